@@ -1,0 +1,3 @@
+namespace FugaMeme.Engine.Core;
+
+public enum Space { World, Self }
