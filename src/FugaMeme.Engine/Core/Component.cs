@@ -34,9 +34,11 @@ public abstract class Component
     internal void Attach(GameObject go) => _gameObject = go;
 
     /// <summary>Called once when the component comes alive.</summary>
-    protected internal virtual void Awake() { }
+    protected virtual void Awake() { }
+    internal void RunAwake() => Awake();
     /// <summary>Called when the component is destroyed.</summary>
-    protected internal virtual void OnDestroy() { }
+    protected virtual void OnDestroy() { }
+    internal void RunOnDestroy() => OnDestroy();
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
     public T[] GetComponents<T>() where T : class => gameObject.GetComponents<T>();

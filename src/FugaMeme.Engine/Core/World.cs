@@ -96,17 +96,17 @@ public sealed class World
             {
                 _fixedAccumulator -= time.fixedDeltaTime;
                 steps++;
-                _fixed.Walk(static b => b.FixedUpdate());
+                _fixed.Walk(static b => b.RunFixedUpdate());
                 foreach (var s in _systems) Guard(s, static (x, dt) => x.FixedStep(dt), time.fixedDeltaTime);
             }
             if (steps == 8) _fixedAccumulator = 0f;
 
             foreach (var s in _systems) Guard(s, static (x, _) => x.EarlyUpdate(), 0f);
             RunStarts();
-            _update.Walk(static b => b.Update());
+            _update.Walk(static b => b.RunUpdate());
             foreach (var s in _systems) Guard(s, static (x, _) => x.Update(), 0f);
             Scheduler.Run();
-            _late.Walk(static b => b.LateUpdate());
+            _late.Walk(static b => b.RunLateUpdate());
             foreach (var s in _systems) Guard(s, static (x, _) => x.LateUpdate(), 0f);
             AdvanceLoads();
             EndOfFrame();
@@ -121,9 +121,9 @@ public sealed class World
     }
 
     /// <summary>Calls every OnGUI once; the backend runs it while it draws the overlay.</summary>
-    public void RunOnGUI() => _gui.Walk(static b => b.OnGUI());
+    public void RunOnGUI() => _gui.Walk(static b => b.RunOnGUI());
 
-    public void SendApplicationFocus(bool focus) => _focus.Walk(b => b.OnApplicationFocus(focus));
+    public void SendApplicationFocus(bool focus) => _focus.Walk(b => b.RunOnApplicationFocus(focus));
 
     void RunStarts()
     {
@@ -135,7 +135,7 @@ public sealed class World
             if (b.started || b.destroyed) continue;
             if (!b.isActiveAndEnabled) continue; // joins again when enabled
             b.started = true;
-            try { b.Start(); }
+            try { b.RunStart(); }
             catch (Exception e) { Debug.LogException(e); }
         }
     }
@@ -164,7 +164,7 @@ public sealed class World
     void AwakeComponent(Component c)
     {
         c.awakened = true;
-        try { c.Awake(); }
+        try { c.RunAwake(); }
         catch (Exception e) { Debug.LogException(e); }
         if (c.destroyed || c is not Behaviour b) return;
         if ((b.hooks & BehaviourHooks.FixedUpdate) != 0) _fixed.Add(b);
@@ -188,7 +188,7 @@ public sealed class World
     {
         if (b.enabledCalled) return;
         b.enabledCalled = true;
-        try { b.OnEnable(); }
+        try { b.RunOnEnable(); }
         catch (Exception e) { Debug.LogException(e); }
         if (!b.started) _startQueue.Add(b);
     }
@@ -197,7 +197,7 @@ public sealed class World
     {
         if (!b.enabledCalled) return;
         b.enabledCalled = false;
-        try { b.OnDisable(); }
+        try { b.RunOnDisable(); }
         catch (Exception e) { Debug.LogException(e); }
     }
 
@@ -318,7 +318,7 @@ public sealed class World
         c.destroyed = true;
         if (c.awakened)
         {
-            try { c.OnDestroy(); }
+            try { c.RunOnDestroy(); }
             catch (Exception e) { Debug.LogException(e); }
         }
         foreach (var s in _systems) s.OnComponentDestroyed(c);
@@ -352,7 +352,7 @@ public sealed class World
                 c.destroyed = true;
                 if (c.awakened)
                 {
-                    try { c.OnDestroy(); }
+                    try { c.RunOnDestroy(); }
                     catch (Exception e) { Debug.LogException(e); }
                 }
                 foreach (var s in _systems) s.OnComponentDestroyed(c);
