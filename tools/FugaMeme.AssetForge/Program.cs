@@ -1,0 +1,3 @@
+using FugaMeme.AssetForge;
+
+return ForgeCommand.Run(args);
