@@ -1,0 +1,148 @@
+using System.Numerics;
+using FugaMeme.Engine.Audio;
+using FugaMeme.Engine.Core;
+
+namespace FugaMeme.Engine.Tests.Audio;
+
+public class AudioSystemTests
+{
+    const float Frame = 1 / 60f;
+    readonly World _world = World.Create();
+    readonly AudioClip _halfSecond = AudioClip.Create("meio", new float[4000], 1, 8000);
+
+    AudioSource Source(Vector3 position, float spatialBlend = 1f, AudioClip? clip = null)
+    {
+        var go = new GameObject("fonte");
+        go.transform.position = position;
+        var s = go.AddComponent<AudioSource>();
+        s.clip = clip ?? _halfSecond;
+        s.spatialBlend = spatialBlend;
+        s.maxDistance = 100f;
+        return s;
+    }
+
+    AudioSystem Audio => _world.GetSystem<AudioSystem>();
+
+    void Run(float seconds)
+    {
+        for (int i = 0, n = (int)Math.Round(seconds / Frame); i < n; i++) _world.Tick(Frame);
+    }
+
+    [Fact]
+    public void A_clip_that_does_not_loop_stops_at_its_end_even_with_game_time_stopped()
+    {
+        Time.timeScale = 0f;
+        var once = Source(Vector3.Zero);
+        var looping = Source(Vector3.Zero);
+        looping.loop = true;
+        once.Play();
+        looping.Play();
+
+        Run(0.4f);
+        Assert.True(once.isPlaying);
+        Assert.InRange(once.time, 0.38f, 0.42f);
+        Run(0.2f);
+        Assert.False(once.isPlaying);
+        Assert.Equal(0f, once.time);
+        Assert.True(looping.isPlaying);
+        Assert.InRange(looping.time, 0.08f, 0.12f);
+    }
+
+    [Fact]
+    public void Pause_holds_the_time_and_play_or_unpause_resume_it()
+    {
+        var s = Source(Vector3.Zero);
+        s.Play();
+        Run(0.2f);
+        s.Pause();
+        float held = s.time;
+        Run(1f);
+        Assert.False(s.isPlaying);
+        Assert.Equal(held, s.time);
+        Assert.Empty(Audio.Voices);
+
+        s.UnPause();
+        Run(0.1f);
+        Assert.True(s.isPlaying);
+        Assert.InRange(s.time, held + 0.08f, held + 0.12f);
+
+        s.Pause();
+        s.Play(); // resumes rather than restarting
+        Assert.InRange(s.time, held + 0.08f, held + 0.12f);
+    }
+
+    [Theory]
+    [InlineData(AudioRolloffMode.Logarithmic, 0.5f, 1f)]
+    [InlineData(AudioRolloffMode.Logarithmic, 2f, 1f)]
+    [InlineData(AudioRolloffMode.Logarithmic, 20f, 0.1f)]
+    [InlineData(AudioRolloffMode.Logarithmic, 100f, 0.02f)]
+    [InlineData(AudioRolloffMode.Logarithmic, 100.5f, 0f)]
+    [InlineData(AudioRolloffMode.Linear, 50.5f, 0.5f)]
+    [InlineData(AudioRolloffMode.Linear, 99f, 0.01f)]
+    [InlineData(AudioRolloffMode.Linear, 150f, 0f)]
+    public void Distance_fades_a_sound_from_full_inside_min_to_silent_beyond_max(AudioRolloffMode mode, float distance, float expected)
+    {
+        float min = mode == AudioRolloffMode.Logarithmic ? 2f : 1f;
+        Assert.Equal(expected, AudioSystem.Attenuation(mode, distance, min, 100f), 3);
+    }
+
+    [Fact]
+    public void Voices_carry_gain_and_pan_at_the_listener()
+    {
+        var ear = new GameObject("camera");
+        ear.AddComponent<AudioListener>();
+        ear.transform.rotation = Maths.MathUtil.Euler(0, 90, 0); // facing +x: its right is -z
+        var near = Source(new Vector3(0.5f, 0, 0));
+        var right = Source(new Vector3(0, 0, -10));
+        var flat = Source(new Vector3(0, 0, 500), spatialBlend: 0f);
+        var beyond = Source(new Vector3(0, 0, 150));
+        near.volume = 0.8f;
+        foreach (var s in new[] { near, right, flat, beyond }) { s.loop = true; s.Play(); }
+
+        _world.Tick(Frame);
+
+        var voices = Audio.Voices.ToDictionary(v => v.source);
+        Assert.Equal(0.8f, voices[near].gain, 4);
+        Assert.Equal(0.1f, voices[right].gain, 4);
+        Assert.Equal(1f, voices[right].pan, 4);
+        Assert.Equal((1f, 0f), (voices[flat].gain, voices[flat].pan));
+        Assert.False(voices.ContainsKey(beyond));
+        Assert.True(beyond.isPlaying); // unheard, still tracked
+        Assert.Equal(4, Audio.playCount);
+    }
+
+    [Fact]
+    public void Only_the_loudest_voices_are_heard_and_the_rest_keep_time()
+    {
+        new GameObject("camera").AddComponent<AudioListener>();
+        var group = AudioMixerGroup.Distorted("AudioEstourado");
+        var sources = Enumerable.Range(1, 30).Select(d => Source(new Vector3(0, 0, d * 2))).ToList();
+        foreach (var s in sources) { s.outputAudioMixerGroup = group; s.Play(); }
+        sources[^1].PlayOneShot(_halfSecond, 1f);
+
+        Run(0.1f);
+
+        Assert.Equal(AudioSystem.DefaultMaxVoices, Audio.Voices.Count);
+        Assert.Equal(sources.Take(24).ToHashSet(), Audio.Voices.Select(v => v.source).ToHashSet());
+        Assert.All(Audio.Voices, v => Assert.Same(group, v.mixerGroup));
+        Assert.Equal(31, Audio.playCount);
+        Assert.All(sources, s => Assert.Equal(sources[0].time, s.time));
+        Assert.True(Audio.Voices.Zip(Audio.Voices.Skip(1)).All(p => p.First.gain >= p.Second.gain));
+    }
+
+    [Fact]
+    public void Listener_pause_holds_every_sound_and_silences_the_device()
+    {
+        var s = Source(Vector3.Zero, spatialBlend: 0f);
+        s.Play();
+        Run(0.1f);
+        AudioListener.pause = true;
+        float held = s.time;
+        Run(0.2f);
+        Assert.Equal(held, s.time);
+        Assert.Empty(Audio.Voices);
+        AudioListener.pause = false;
+        Run(0.1f);
+        Assert.Single(Audio.Voices);
+    }
+}
