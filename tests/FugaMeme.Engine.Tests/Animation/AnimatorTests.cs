@@ -1,13 +1,13 @@
 using System.Numerics;
 using FugaMeme.Engine.Animation;
 using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Tests.Platform;
 using FugaMeme.Engine.Maths;
 
 namespace FugaMeme.Engine.Tests.Animation;
 
 public class AnimatorTests
 {
-    const float Frame = 1 / 60f;
     readonly World _world = World.Create();
 
     sealed class Sounds : Behaviour
@@ -40,11 +40,6 @@ public class AnimatorTests
         return (anim, go.AddComponent<Sounds>());
     }
 
-    void Run(float seconds)
-    {
-        for (int i = 0, n = (int)Math.Round(seconds / Frame); i < n; i++) _world.Tick(Frame);
-    }
-
     [Theory]
     [InlineData("", "idle")]
     [InlineData("walk", "walk")]
@@ -56,7 +51,7 @@ public class AnimatorTests
     {
         var (anim, _) = Make();
         foreach (var p in trueParameters.Split(',', StringSplitOptions.RemoveEmptyEntries)) anim.SetBool(p, true);
-        _world.Tick(Frame);
+        _world.Tick(Frames.Step);
         Assert.Equal(expected, anim.currentState);
         Assert.Equal(expected, anim.currentClip!.name);
         Assert.Equal("Heroi_M", anim.controllerName);
@@ -67,17 +62,17 @@ public class AnimatorTests
     {
         var (anim, sounds) = Make();
         anim.SetBool("dano", true);
-        Run(0.45f);
+        _world.Run(0.45f);
         Assert.Equal(0, sounds.dano);
-        Run(0.1f);
+        _world.Run(0.1f);
         Assert.Equal(1, sounds.dano);
-        Run(2f);
+        _world.Run(2f);
         Assert.Equal(1, sounds.dano);
         Assert.True(anim.normalizedTime > 2f);
 
         anim.SetBool("dano", false);
         anim.SetBool("walk", true);
-        Run(2.6f);
+        _world.Run(2.6f);
         Assert.Equal(3, sounds.passo); // at 0.5, 1.5 and 2.5
     }
 
@@ -86,9 +81,9 @@ public class AnimatorTests
     {
         var (anim, sounds) = Make();
         anim.SetBool("dano", true);
-        Run(0.3f);
+        _world.Run(0.3f);
         anim.SetBool("dano", false);
-        Run(1f);
+        _world.Run(1f);
         Assert.Equal(0, sounds.dano);
         Assert.Equal("idle", anim.currentState);
     }
@@ -97,13 +92,13 @@ public class AnimatorTests
     public void Play_jumps_to_a_state_that_holds_until_the_parameters_ask_for_another()
     {
         var (anim, _) = Make();
-        _world.Tick(Frame);
+        _world.Tick(Frames.Step);
         anim.Play("morte");
-        Run(0.5f);
+        _world.Run(0.5f);
         Assert.Equal("morte", anim.currentState);
         Assert.InRange(anim.normalizedTime, 0.24f, 0.26f);
         anim.SetBool("walk", true);
-        _world.Tick(Frame);
+        _world.Tick(Frames.Step);
         Assert.Equal("walk", anim.currentState);
     }
 
@@ -113,11 +108,11 @@ public class AnimatorTests
         var (anim, sounds) = Make();
         anim.SetBool("dano", true);
         Time.timeScale = 0f;
-        Run(1f);
+        _world.Run(1f);
         Assert.Equal(0f, anim.normalizedTime);
         Time.timeScale = 1f;
         anim.speed = 2f;
-        Run(0.3f);
+        _world.Run(0.3f);
         Assert.Equal(1, sounds.dano);
     }
 
@@ -137,12 +132,12 @@ public class AnimatorTests
         var anim = root.AddComponent<Animator>();
         anim.runtimeAnimatorController = new AnimatorController("c", "acenar").AddState("acenar", wave);
 
-        Run(0.25f);
+        _world.Run(0.25f);
         Assert.Equal(22.5f, arm.transform.localEulerAngles.Z, 1);
         Assert.Equal(0.5f, body.transform.localPosition.Y, 2);
         Assert.Equal(new Vector3(5, 0, 0), root.transform.localPosition);
 
-        Run(2f); // past the end of a clip that does not loop: the last key holds
+        _world.Run(2f); // past the end of a clip that does not loop: the last key holds
         Assert.Equal(90f, arm.transform.localEulerAngles.Z, 1);
         Assert.Equal(0f, body.transform.localPosition.Y, 3);
     }

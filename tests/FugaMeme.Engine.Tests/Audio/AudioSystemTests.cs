@@ -1,12 +1,12 @@
 using System.Numerics;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Tests.Platform;
 
 namespace FugaMeme.Engine.Tests.Audio;
 
 public class AudioSystemTests
 {
-    const float Frame = 1 / 60f;
     readonly World _world = World.Create();
     readonly AudioClip _halfSecond = AudioClip.Create("meio", new float[4000], 1, 8000);
 
@@ -23,11 +23,6 @@ public class AudioSystemTests
 
     AudioSystem Audio => _world.GetSystem<AudioSystem>();
 
-    void Run(float seconds)
-    {
-        for (int i = 0, n = (int)Math.Round(seconds / Frame); i < n; i++) _world.Tick(Frame);
-    }
-
     [Fact]
     public void A_clip_that_does_not_loop_stops_at_its_end_even_with_game_time_stopped()
     {
@@ -38,10 +33,10 @@ public class AudioSystemTests
         once.Play();
         looping.Play();
 
-        Run(0.4f);
+        _world.Run(0.4f);
         Assert.True(once.isPlaying);
         Assert.InRange(once.time, 0.38f, 0.42f);
-        Run(0.2f);
+        _world.Run(0.2f);
         Assert.False(once.isPlaying);
         Assert.Equal(0f, once.time);
         Assert.True(looping.isPlaying);
@@ -53,16 +48,16 @@ public class AudioSystemTests
     {
         var s = Source(Vector3.Zero);
         s.Play();
-        Run(0.2f);
+        _world.Run(0.2f);
         s.Pause();
         float held = s.time;
-        Run(1f);
+        _world.Run(1f);
         Assert.False(s.isPlaying);
         Assert.Equal(held, s.time);
         Assert.Empty(Audio.Voices);
 
         s.UnPause();
-        Run(0.1f);
+        _world.Run(0.1f);
         Assert.True(s.isPlaying);
         Assert.InRange(s.time, held + 0.08f, held + 0.12f);
 
@@ -99,7 +94,7 @@ public class AudioSystemTests
         near.volume = 0.8f;
         foreach (var s in new[] { near, right, flat, beyond }) { s.loop = true; s.Play(); }
 
-        _world.Tick(Frame);
+        _world.Tick(Frames.Step);
 
         var voices = Audio.Voices.ToDictionary(v => v.source);
         Assert.Equal(0.8f, voices[near].gain, 4);
@@ -120,7 +115,7 @@ public class AudioSystemTests
         foreach (var s in sources) { s.outputAudioMixerGroup = group; s.Play(); }
         sources[^1].PlayOneShot(_halfSecond, 1f);
 
-        Run(0.1f);
+        _world.Run(0.1f);
 
         Assert.Equal(AudioSystem.DefaultMaxVoices, Audio.Voices.Count);
         Assert.Equal(sources.Take(24).ToHashSet(), Audio.Voices.Select(v => v.source).ToHashSet());
@@ -135,14 +130,14 @@ public class AudioSystemTests
     {
         var s = Source(Vector3.Zero, spatialBlend: 0f);
         s.Play();
-        Run(0.1f);
+        _world.Run(0.1f);
         AudioListener.pause = true;
         float held = s.time;
-        Run(0.2f);
+        _world.Run(0.2f);
         Assert.Equal(held, s.time);
         Assert.Empty(Audio.Voices);
         AudioListener.pause = false;
-        Run(0.1f);
+        _world.Run(0.1f);
         Assert.Single(Audio.Voices);
     }
 }
