@@ -22,7 +22,9 @@ public sealed class World
     readonly List<GameObject> _destroyQueue = new();
     readonly List<Component> _destroyComponents = new();
     readonly List<(object target, float due)> _delayedDestroys = new();
-    readonly List<IWorldSystem> _systems = new();
+    // Replaced, never changed in place: a system created while the frame walks them (a first sound source
+    // added by an event) joins at the next phase instead of breaking the walk.
+    IWorldSystem[] _systems = [];
     readonly Dictionary<Type, IWorldSystem> _systemsByType = new();
     readonly Dictionary<string, Action> _scenes = new(StringComparer.Ordinal);
     readonly Dictionary<string, Prefab> _prefabs = new(StringComparer.Ordinal);
@@ -65,8 +67,7 @@ public sealed class World
         if (_systemsByType.TryGetValue(typeof(T), out var s)) return (T)s;
         var sys = new T();
         _systemsByType[typeof(T)] = sys;
-        _systems.Add(sys);
-        _systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        _systems = [.. _systems.Append(sys).OrderBy(static x => x.Order)];
         return sys;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FugaMeme.Engine.Animation;
+using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Tests.Platform;
 using FugaMeme.Engine.Maths;
@@ -15,6 +16,8 @@ public class AnimatorTests
         public int dano, passo;
         public void SomDano() => dano++;
         public void Passo() => passo++;
+        // An event handler that brings the world's first sound source (and so the audio system) to life.
+        public void Grito() => gameObject.AddComponent<AudioSource>();
     }
 
     static AnimatorController Character()
@@ -140,5 +143,15 @@ public class AnimatorTests
         _world.Run(2f); // past the end of a clip that does not loop: the last key holds
         Assert.Equal(90f, arm.transform.localEulerAngles.Z, 1);
         Assert.Equal(0f, body.transform.localPosition.Y, 3);
+    }
+
+    [Fact]
+    public void An_event_may_create_what_starts_another_engine_system()
+    {
+        var (anim, _) = Make();
+        anim.runtimeAnimatorController = new AnimatorController("c", "g").AddState("g", new AnimationClip("g", 1f).AddEvent(0f, "Grito"));
+        _world.Run(0.1f);
+        Assert.NotNull(anim.GetComponent<AudioSource>());
+        Assert.NotNull(_world.TryGetSystem<AudioSystem>());
     }
 }
