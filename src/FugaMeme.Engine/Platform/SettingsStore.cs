@@ -131,7 +131,7 @@ public sealed class SettingsStore
             _mainTrusted = true;
             _dirty = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Stays dirty: the next due flush tries again. What is on disk is still the last completed write.
             Debug.LogError($"Could not save the settings to {main}: {e.Message}");
