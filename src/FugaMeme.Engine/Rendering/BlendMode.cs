@@ -1,0 +1,17 @@
+namespace FugaMeme.Engine.Rendering;
+
+/// <summary>Blend factors, numbered as materials store them in "_SrcBlend" and "_DstBlend".</summary>
+public enum BlendMode
+{
+    Zero = 0,
+    One = 1,
+    DstColor = 2,
+    SrcColor = 3,
+    OneMinusDstColor = 4,
+    SrcAlpha = 5,
+    OneMinusSrcColor = 6,
+    DstAlpha = 7,
+    OneMinusDstAlpha = 8,
+    SrcAlphaSaturate = 9,
+    OneMinusSrcAlpha = 10,
+}

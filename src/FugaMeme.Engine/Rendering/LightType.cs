@@ -1,0 +1,3 @@
+namespace FugaMeme.Engine.Rendering;
+
+public enum LightType { Spot = 0, Directional = 1, Point = 2 }
