@@ -1,0 +1,90 @@
+using FugaMeme.Desktop.Input;
+using FugaMeme.Desktop.Platform;
+using FugaMeme.Desktop.Rendering;
+using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Platform;
+using FugaMeme.Engine.Rendering;
+using Raylib_cs;
+using Screen = FugaMeme.Engine.Input.Screen;
+
+namespace FugaMeme.Desktop;
+
+/// <summary>
+/// Opens the window and runs the game in it. Each frame: input → <see cref="World.Tick"/> (the settings store
+/// flushes at its end) → the 3D scene → canvases → the OnGUI overlay → screenshot requests → present → audio.
+/// The run ends on a window close, <see cref="Application.Quit"/> or the options' frame limit.
+/// </summary>
+public sealed class DesktopHost(DesktopOptions options)
+{
+    bool _quit;
+
+    /// <summary>Runs until the end; returns the process exit code.</summary>
+    public int Run(World world, Action start)
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(options.width, options.height, options.title);
+        if (!Raylib.IsWindowReady())
+        {
+            Debug.LogError("The window could not be opened (is there a display?).");
+            return 3;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
+        Raylib.SetWindowMinSize(640, 360);
+        if (options.fullscreen) Screen.fullScreen = true;
+
+        var meshes = new MeshCache();
+        var textures = new TextureCache();
+        var scene = new SceneRenderer(meshes, textures);
+        var input = new InputFeed();
+        var window = new WindowState(options);
+
+        var previousClipboard = Application.clipboard;
+        Application.clipboard = new WindowClipboard();
+        Action quit = () => _quit = true;
+        Application.quitRequested += quit;
+        try
+        {
+            World.Current = world;
+            world.GetSystem<SettingsFlushSystem>();
+            start();
+            int frame = 0;
+            while (!_quit && !Raylib.WindowShouldClose())
+            {
+                frame++;
+                float dt = frame == 1 ? 1f / 60f : Raylib.GetFrameTime();
+                input.Poll();
+                window.ReportFocus();
+                world.Tick(dt);
+                window.Apply();
+
+                Raylib.BeginDrawing();
+                scene.Render(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                foreach (var path in ScreenCapture.TakeRequests()) ScreenshotWriter.Write(path, overwrite: false);
+                bool done = false;
+                if (options.screenshotPath != null && (frame == options.screenshotFrame || Raylib.IsKeyPressed(KeyboardKey.F12)))
+                {
+                    if (ScreenshotWriter.Write(options.screenshotPath, overwrite: true)) Debug.Log($"Screenshot written to {Path.GetFullPath(options.screenshotPath)}");
+                    done = options.exitAfterScreenshot && frame == options.screenshotFrame;
+                }
+                Raylib.EndDrawing();
+                meshes.EndFrame();
+                textures.EndFrame();
+                if (done || (options.quitAfterFrames > 0 && frame >= options.quitAfterFrames)) break;
+            }
+            PlayerPrefs.Save();
+            return 0;
+        }
+        finally
+        {
+            Application.quitRequested -= quit;
+            Application.clipboard = previousClipboard;
+            scene.Unload();
+            meshes.Clear();
+            textures.Clear();
+            Raylib.CloseWindow();
+        }
+    }
+}

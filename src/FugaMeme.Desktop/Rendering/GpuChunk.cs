@@ -1,0 +1,11 @@
+namespace FugaMeme.Desktop.Rendering;
+
+/// <summary>A vertex array with 16-bit indices (at most 65 536 vertices), the unit the GPU draws.</summary>
+internal sealed class GpuChunk(uint vao, uint vbo, uint ebo, int indexCount, bool ownsVbo)
+{
+    public readonly uint vao = vao, vbo = vbo, ebo = ebo;
+    public readonly int indexCount = indexCount;
+    public readonly bool ownsVbo = ownsVbo;
+    /// <summary>Stable order for sorting draws that share this chunk.</summary>
+    public int id;
+}

@@ -1,0 +1,65 @@
+#version 330
+in vec3 fragPosition;
+in vec3 fragNormal;
+in vec2 fragTexCoord;
+in vec4 fragColor;
+flat in float fragMirror;
+
+uniform sampler2D texture0;
+uniform vec4 baseColor;
+uniform vec3 emission;
+uniform int lit;
+uniform float alphaCutoff;
+uniform int premultiply;
+
+uniform vec3 sunDirection; // the way the light travels
+uniform vec3 sunColor;
+uniform vec3 ambientColor;
+uniform int pointCount;
+uniform vec4 pointPositionRange[4];
+uniform vec3 pointColor[4];
+
+uniform vec3 cameraPosition;
+uniform int fogMode; // 0 off, 1 linear, 2 exponential, 3 exponential squared
+uniform vec3 fogColor;
+uniform vec3 fogParams; // density, start, end
+
+out vec4 finalColor;
+
+void main()
+{
+    vec4 albedo = texture(texture0, fragTexCoord) * baseColor * fragColor;
+    if (albedo.a < alphaCutoff) discard;
+    vec3 rgb = albedo.rgb;
+    if (lit == 1)
+    {
+        vec3 n = normalize(fragNormal);
+        // The view is mirrored into OpenGL's handedness, so the engine's front faces are OpenGL's back faces,
+        // unless the object's own transform mirrors them back.
+        bool front = gl_FrontFacing == (fragMirror < 0.0);
+        if (!front) n = -n;
+        vec3 light = ambientColor * (0.85 + 0.15 * n.y);
+        light += sunColor * max(dot(n, -sunDirection), 0.0);
+        for (int i = 0; i < pointCount; i++)
+        {
+            vec3 d = pointPositionRange[i].xyz - fragPosition;
+            float dist = length(d);
+            float range = pointPositionRange[i].w;
+            float fade = clamp(1.0 - dist / range, 0.0, 1.0);
+            light += pointColor[i] * max(dot(n, d / max(dist, 1e-4)), 0.0) * fade * fade;
+        }
+        rgb *= light;
+    }
+    rgb += emission;
+    if (fogMode != 0)
+    {
+        float dist = length(fragPosition - cameraPosition);
+        float f;
+        if (fogMode == 1) f = clamp((fogParams.z - dist) / max(fogParams.z - fogParams.y, 1e-4), 0.0, 1.0);
+        else if (fogMode == 2) f = exp(-fogParams.x * dist);
+        else f = exp(-(fogParams.x * dist) * (fogParams.x * dist));
+        rgb = mix(fogColor, rgb, f);
+    }
+    if (premultiply == 1) rgb *= albedo.a;
+    finalColor = vec4(rgb, albedo.a);
+}

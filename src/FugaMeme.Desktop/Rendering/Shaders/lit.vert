@@ -1,0 +1,32 @@
+#version 330
+// Attribute slots are fixed so every mesh's vertex array matches the program.
+layout(location = 0) in vec3 vertexPosition;
+layout(location = 1) in vec2 vertexTexCoord;
+layout(location = 2) in vec3 vertexNormal;
+layout(location = 3) in vec4 vertexColor;
+layout(location = 8) in mat4 instanceTransform;
+
+uniform mat4 viewProjection;
+uniform vec4 uvTransform; // xy scale, zw offset
+
+out vec3 fragPosition;
+out vec3 fragNormal;
+out vec2 fragTexCoord;
+out vec4 fragColor;
+flat out float fragMirror; // -1 when the transform flips handedness
+
+void main()
+{
+    vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+    mat3 m = mat3(instanceTransform);
+    // Cofactor matrix: the inverse transpose up to scale, right for non-uniform scale without an inverse.
+    mat3 cof = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+    fragPosition = world.xyz;
+    fragMirror = determinant(m) < 0.0 ? -1.0 : 1.0;
+    fragNormal = cof * vertexNormal * fragMirror;
+    vec2 uv = vertexTexCoord * uvTransform.xy + uvTransform.zw;
+    // Texture rows are stored top first while v runs bottom to top.
+    fragTexCoord = vec2(uv.x, 1.0 - uv.y);
+    fragColor = vertexColor;
+    gl_Position = viewProjection * world;
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+
+namespace FugaMeme;
+
+/// <summary>The command line, parsed. Unknown or malformed options throw a <see cref="UsageException"/>.</summary>
+public sealed class LaunchOptions
+{
+    public bool help;
+    public string? scene;
+    public int width = 1280, height = 720;
+    public bool fullscreen;
+    public string? screenshot;
+    public int? frames;
+    public int quitAfter;
+    /// <summary>"bench NAME args…": the benchmark to run and its own arguments.</summary>
+    public string? bench;
+    public string[] benchArgs = [];
+
+    public const string Usage = """
+        Usage:
+          FugaMeme [--scene NAME] [--windowed WxH | --fullscreen]
+          FugaMeme bench NAME [ARGS...]
+          FugaMeme --help
+
+        Options:
+          --scene NAME        start in that scene (the first scene of the game otherwise)
+          --windowed WxH      open a window of that size, e.g. 1600x900 (default 1280x720, resizable)
+          --fullscreen        fill the screen
+          --help              show this text
+
+        Checks (for tests and tools):
+          --screenshot PATH   where check screenshots go; F12 writes one, overwriting
+          --frames N          write the screenshot after N frames, then exit
+          --quit-after N      exit after N frames
+        """;
+
+    public static LaunchOptions Parse(string[] args)
+    {
+        var o = new LaunchOptions();
+        if (args.Length > 0 && args[0] == "bench")
+        {
+            if (args.Length < 2) throw new UsageException("bench needs a benchmark name: FugaMeme bench NAME");
+            o.bench = args[1];
+            o.benchArgs = args[2..];
+            return o;
+        }
+        bool windowed = false;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            switch (a)
+            {
+                case "--help" or "-h": o.help = true; break;
+                case "--scene": o.scene = Value(args, ref i); break;
+                case "--fullscreen": o.fullscreen = true; break;
+                case "--windowed":
+                    windowed = true;
+                    (o.width, o.height) = Size(Value(args, ref i));
+                    break;
+                case "--screenshot": o.screenshot = Value(args, ref i); break;
+                case "--frames": o.frames = Count(a, Value(args, ref i)); break;
+                case "--quit-after": o.quitAfter = Count(a, Value(args, ref i)); break;
+                default: throw new UsageException($"Unknown option '{a}'.");
+            }
+        }
+        if (windowed && o.fullscreen) throw new UsageException("--windowed and --fullscreen exclude each other.");
+        if (o.frames != null && o.screenshot == null) throw new UsageException("--frames needs --screenshot PATH.");
+        return o;
+    }
+
+    static string Value(string[] args, ref int i)
+    {
+        if (i + 1 >= args.Length || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+            throw new UsageException($"{args[i]} needs a value.");
+        return args[++i];
+    }
+
+    static (int, int) Size(string s)
+    {
+        var parts = s.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int h)
+            && w is >= 320 and <= 16384 && h is >= 240 and <= 16384)
+            return (w, h);
+        throw new UsageException($"--windowed wants WIDTHxHEIGHT (at least 320x240), not '{s}'.");
+    }
+
+    static int Count(string option, string s)
+        => int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n
+            : throw new UsageException($"{option} wants a positive whole number, not '{s}'.");
+}

@@ -1,0 +1,42 @@
+using FugaMeme;
+using FugaMeme.Bench;
+using FugaMeme.Desktop;
+using FugaMeme.Engine.Core;
+
+LaunchOptions options;
+try { options = LaunchOptions.Parse(args); }
+catch (UsageException e)
+{
+    Console.Error.WriteLine(e.Message);
+    Console.Error.WriteLine("Run 'FugaMeme --help' for the options.");
+    return 2;
+}
+
+if (options.help)
+{
+    Console.WriteLine(LaunchOptions.Usage);
+    Console.WriteLine("Scenes: " + string.Join(", ", SceneCatalog.Names));
+    return 0;
+}
+if (options.bench != null) return Benchmarks.Run(options.bench, options.benchArgs);
+
+string scene = options.scene ?? SceneCatalog.First;
+if (!SceneCatalog.Names.Contains(scene))
+{
+    Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", SceneCatalog.Names)}");
+    return 2;
+}
+
+var world = new World();
+SceneCatalog.RegisterAll();
+var host = new DesktopHost(new DesktopOptions
+{
+    width = options.width,
+    height = options.height,
+    fullscreen = options.fullscreen,
+    screenshotPath = options.screenshot,
+    screenshotFrame = options.frames ?? 0,
+    exitAfterScreenshot = options.frames != null,
+    quitAfterFrames = options.quitAfter,
+});
+return host.Run(world, () => SceneManager.LoadScene(scene));
