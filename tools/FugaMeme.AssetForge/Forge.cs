@@ -10,6 +10,9 @@ public static class Forge
     private static readonly (string Name, Action<AssetSink> Run)[] Sections =
     [
         ("memes", MemeForge.Run),
+        ("characters", Characters.CharacterForge.Run),
+        ("sounds", Audio.SoundEffects.Run),
+        ("music", Audio.MusicComposer.Run),
     ];
 
     public static IEnumerable<string> SectionNames => Sections.Select(s => s.Name);

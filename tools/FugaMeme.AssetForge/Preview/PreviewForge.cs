@@ -8,5 +8,7 @@ public static class PreviewForge
         Directory.CreateDirectory(folder);
         if (only is null || only.Contains("memes"))
             File.WriteAllBytes(Path.Combine(folder, "memes.png"), ContactSheet.Render(Memes.MemeCatalog.All));
+        if (only is null || only.Contains("characters"))
+            File.WriteAllBytes(Path.Combine(folder, "characters.png"), Lineup.Render(Characters.CharacterRoster.All.Select(Characters.CharacterModel.Create).ToList()));
     }
 }
