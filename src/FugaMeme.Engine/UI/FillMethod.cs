@@ -1,0 +1,3 @@
+namespace FugaMeme.Engine.UI;
+
+public enum FillMethod { Horizontal, Vertical }

@@ -1,0 +1,3 @@
+namespace FugaMeme.Engine.UI;
+
+public enum FitMode { Unconstrained, PreferredSize }
