@@ -1,5 +1,6 @@
 using FugaMeme.Demo;
 using FugaMeme.Engine.Core;
+using FugaMeme.Game.Scenes;
 
 namespace FugaMeme;
 
@@ -9,6 +10,7 @@ public static class SceneCatalog
     public static readonly (string name, Action build)[] Scenes =
     [
         (DemoScene.Name, DemoScene.Build),
+        .. CenasDoJogo.Todas,
     ];
 
     public static string First => Scenes[0].name;

@@ -1,0 +1,9 @@
+namespace FugaMeme.Game.Scenes;
+
+/// <summary>Every scene of the game by name, in the order the program lists them.</summary>
+public static class CenasDoJogo
+{
+    public static readonly IReadOnlyList<(string nome, Action construir)> Todas = new List<(string, Action)>
+    {
+    };
+}
