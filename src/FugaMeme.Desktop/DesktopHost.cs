@@ -1,6 +1,7 @@
 using FugaMeme.Desktop.Input;
 using FugaMeme.Desktop.Platform;
 using FugaMeme.Desktop.Rendering;
+using FugaMeme.Desktop.Ui;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
@@ -38,6 +39,8 @@ public sealed class DesktopHost(DesktopOptions options)
         var meshes = new MeshCache();
         var textures = new TextureCache();
         var scene = new SceneRenderer(meshes, textures);
+        var fonts = new FontLibrary();
+        var canvases = new CanvasRenderer(textures, fonts);
         var input = new InputFeed();
         var window = new WindowState(options);
 
@@ -62,6 +65,7 @@ public sealed class DesktopHost(DesktopOptions options)
 
                 Raylib.BeginDrawing();
                 scene.Render(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                canvases.Render(world, Raylib.GetScreenHeight());
                 foreach (var path in ScreenCapture.TakeRequests()) ScreenshotWriter.Write(path, overwrite: false);
                 bool done = false;
                 if (options.screenshotPath != null && (frame == options.screenshotFrame || Raylib.IsKeyPressed(KeyboardKey.F12)))
@@ -82,6 +86,7 @@ public sealed class DesktopHost(DesktopOptions options)
             Application.quitRequested -= quit;
             Application.clipboard = previousClipboard;
             scene.Unload();
+            fonts.Unload();
             meshes.Clear();
             textures.Clear();
             Raylib.CloseWindow();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Maths;
+using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Rendering;
 
 namespace FugaMeme.Demo;
@@ -36,22 +37,27 @@ public static class DemoScene
         RenderSettings.sun = light;
 
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.transform.position = new Vector3(0f, 3.4f, -9f);
-        cam.transform.LookAt(new Vector3(0.8f, 1.2f, 2f));
+        cam.transform.position = new Vector3(-1.5f, 3.4f, -9f);
+        cam.transform.LookAt(new Vector3(-2.6f, 1.2f, 2f));
         var camera = cam.AddComponent<Camera>();
         camera.farClipPlane = 300f;
 
         var floor = new GameObject("Chao");
         floor.AddComponent<MeshFilter>().sharedMesh = Primitives.CreatePlane(80f, 80f, 40, 40, new Vector2(20f, 20f));
         floor.AddComponent<MeshRenderer>().sharedMaterial = new Material(Shader.Standard) { name = "Grama", mainTexture = DemoTextures.Grass() };
+        var ground = floor.AddComponent<BoxCollider>();
+        ground.size = new Vector3(80f, 1f, 80f);
+        ground.center = new Vector3(0f, -0.5f, 0f);
 
         var box = Primitives.CreateObject(PrimitiveType.Cube, "Caixa",
             new Material(Shader.Standard) { name = "Caixa", color = new Color(0.93f, 0.55f, 0.18f) });
         box.transform.position = new Vector3(1.2f, 6f, 1.5f);
         box.transform.rotation = MathUtil.Euler(20f, 35f, 10f);
+        box.AddComponent<BoxCollider>();
+        box.AddComponent<Rigidbody>().mass = 2f;
 
         Marker("Marcador +X", new Vector3(4.5f, 0.6f, 2f), new Color(0.86f, 0.12f, 0.10f));
-        Marker("Marcador -X", new Vector3(-4.5f, 0.6f, 2f), new Color(0.12f, 0.30f, 0.88f));
+        Marker("Marcador -X", new Vector3(-3.5f, 0.6f, 2f), new Color(0.12f, 0.30f, 0.88f));
 
         var meme = new GameObject("Meme");
         meme.transform.position = new Vector3(3.2f, 1.6f, 6f);
@@ -61,6 +67,8 @@ public static class DemoScene
         picture.SetRenderingMode(RenderingMode.Fade);
         meme.AddComponent<MeshRenderer>().sharedMaterial = picture;
         meme.AddComponent<Billboard>();
+
+        DemoPanel.Build();
     }
 
     static void Marker(string name, Vector3 position, Color color)
@@ -68,5 +76,6 @@ public static class DemoScene
         var m = Primitives.CreateObject(PrimitiveType.Cube, name, new Material(Shader.Standard) { name = name, color = color });
         m.transform.position = position;
         m.transform.localScale = new Vector3(1.2f, 1.2f, 1.2f);
+        m.AddComponent<BoxCollider>();
     }
 }

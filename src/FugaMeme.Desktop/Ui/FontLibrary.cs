@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Debug = FugaMeme.Engine.Core.Debug;
+
+namespace FugaMeme.Desktop.Ui;
+
+/// <summary>
+/// The game's one typeface, DejaVu Sans, regular and bold, rasterised at a few pixel sizes on first use with every
+/// glyph Brazilian Portuguese needs (ASCII, Latin-1, Latin Extended-A, typographic punctuation, the euro sign).
+/// Text is drawn from the nearest size at or above the one asked for. Without the font file raylib's own font serves.
+/// </summary>
+internal sealed class FontLibrary
+{
+    static readonly int[] Sizes = [16, 20, 24, 28, 36, 48, 64, 96];
+    static readonly int[] Codepoints = BuildCodepoints();
+
+    readonly string? _regularPath, _boldPath;
+    readonly Dictionary<(int size, bool bold), Font> _fonts = new();
+
+    public FontLibrary()
+    {
+        _regularPath = Find("DejaVu Sans", "DejaVuSans.ttf");
+        _boldPath = Find("DejaVu Sans:bold", "DejaVuSans-Bold.ttf") ?? _regularPath;
+        if (_regularPath == null) Debug.LogError("DejaVu Sans was not found; text falls back to a font without accents.");
+    }
+
+    static int[] BuildCodepoints()
+    {
+        var list = new List<int>();
+        for (int c = 0x20; c <= 0x7E; c++) list.Add(c);
+        for (int c = 0xA0; c <= 0x17F; c++) list.Add(c);
+        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x2713]);
+        return list.ToArray();
+    }
+
+    /// <summary>The font file fontconfig picks for <paramref name="pattern"/>, or one at the usual places.</summary>
+    static string? Find(string pattern, string file)
+    {
+        try
+        {
+            var info = new ProcessStartInfo("fc-match") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+            info.ArgumentList.Add("-f");
+            info.ArgumentList.Add("%{file}");
+            info.ArgumentList.Add(pattern);
+            using var p = Process.Start(info);
+            if (p != null)
+            {
+                string path = p.StandardOutput.ReadToEnd().Trim();
+                p.WaitForExit(3000);
+                if (path.Contains(file, StringComparison.OrdinalIgnoreCase) && File.Exists(path)) return path;
+            }
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // No fontconfig on this system: look in the usual folders.
+        }
+        string[] folders =
+        [
+            "/usr/share/fonts/truetype/dejavu", "/usr/share/fonts/TTF", "/usr/share/fonts/dejavu", "/usr/share/fonts/dejavu-sans-fonts",
+            "/usr/local/share/fonts", "/Library/Fonts", Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.Fonts)),
+            Path.Combine(AppContext.BaseDirectory, "assets", "Fonts"),
+        ];
+        return folders.Select(f => Path.Combine(f, file)).FirstOrDefault(File.Exists);
+    }
+
+    /// <summary>The font to draw <paramref name="pixelSize"/> pixels with, and the size it was rasterised at.</summary>
+    public Font Get(float pixelSize, bool bold)
+    {
+        int size = Sizes[^1];
+        foreach (int s in Sizes) if (s >= pixelSize - 0.5f) { size = s; break; }
+        if (_fonts.TryGetValue((size, bold), out var font)) return font;
+        string? path = bold ? _boldPath : _regularPath;
+        font = path != null ? Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length) : Raylib.GetFontDefault();
+        if (path != null) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        _fonts[(size, bold)] = font;
+        return font;
+    }
+
+    /// <summary>How far the pen moves for <paramref name="codepoint"/> at <paramref name="pixelSize"/>; zero-width spaces take none.</summary>
+    public static unsafe float Advance(Font font, int codepoint, float pixelSize)
+    {
+        if (codepoint == 0x200B) return 0f;
+        int i = Raylib.GetGlyphIndex(font, codepoint);
+        float scale = pixelSize / font.BaseSize;
+        int adv = font.Glyphs[i].AdvanceX;
+        return (adv != 0 ? adv : font.Recs[i].Width) * scale;
+    }
+
+    public void Unload()
+    {
+        var fallback = Raylib.GetFontDefault();
+        foreach (var f in _fonts.Values)
+            if (f.Texture.Id != fallback.Texture.Id) Raylib.UnloadFont(f);
+        _fonts.Clear();
+    }
+}
