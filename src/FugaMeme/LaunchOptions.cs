@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace FugaMeme;
 
@@ -12,6 +13,8 @@ public sealed class LaunchOptions
     public string? screenshot;
     public int? frames;
     public int quitAfter;
+    /// <summary>"--camera X,Y,Z:TX,TY,TZ": a fixed view from a point toward a target.</summary>
+    public (Vector3 from, Vector3 to)? camera;
     /// <summary>"bench NAME args…": the benchmark to run and its own arguments.</summary>
     public string? bench;
     public string[] benchArgs = [];
@@ -32,6 +35,7 @@ public sealed class LaunchOptions
           --screenshot PATH   where check screenshots go; F12 writes one, overwriting
           --frames N          write the screenshot after N frames, then exit
           --quit-after N      exit after N frames
+          --camera X,Y,Z:TX,TY,TZ  hold the main camera at X,Y,Z looking at TX,TY,TZ
         """;
 
     public static LaunchOptions Parse(string[] args)
@@ -60,6 +64,7 @@ public sealed class LaunchOptions
                 case "--screenshot": o.screenshot = Value(args, ref i); break;
                 case "--frames": o.frames = Count(a, Value(args, ref i)); break;
                 case "--quit-after": o.quitAfter = Count(a, Value(args, ref i)); break;
+                case "--camera": o.camera = View(Value(args, ref i)); break;
                 default: throw new UsageException($"Unknown option '{a}'.");
             }
         }
@@ -84,6 +89,23 @@ public sealed class LaunchOptions
             && w is >= 320 and <= 16384 && h is >= 240 and <= 16384)
             return (w, h);
         throw new UsageException($"--windowed wants WIDTHxHEIGHT (at least 320x240), not '{s}'.");
+    }
+
+    static (Vector3, Vector3) View(string s)
+    {
+        var ends = s.Split(':');
+        if (ends.Length == 2 && Point(ends[0]) is { } from && Point(ends[1]) is { } to && from != to) return (from, to);
+        throw new UsageException($"--camera wants X,Y,Z:TX,TY,TZ (two different points), not '{s}'.");
+
+        static Vector3? Point(string p)
+        {
+            var c = p.Split(',');
+            if (c.Length != 3) return null;
+            var v = new float[3];
+            for (int i = 0; i < 3; i++)
+                if (!float.TryParse(c[i], NumberStyles.Float, CultureInfo.InvariantCulture, out v[i]) || !float.IsFinite(v[i])) return null;
+            return new Vector3(v[0], v[1], v[2]);
+        }
     }
 
     static int Count(string option, string s)

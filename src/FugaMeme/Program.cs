@@ -39,4 +39,8 @@ var host = new DesktopHost(new DesktopOptions
     exitAfterScreenshot = options.frames != null,
     quitAfterFrames = options.quitAfter,
 });
-return host.Run(world, () => SceneManager.LoadScene(scene));
+return host.Run(world, () =>
+{
+    SceneManager.LoadScene(scene);
+    if (options.camera is { } view) FixedView.Hold(view.from, view.to);
+});
