@@ -22,6 +22,10 @@ internal sealed class InputFeed
         f.keys.Clear();
         foreach (var (engine, device) in KeyMap.Keys)
             if (Raylib.IsKeyDown(device)) f.keys.Add(engine);
+        // A tap shorter than a frame is gone from the key states by now; the window's queue of presses still has it,
+        // so it reads as held for this one frame.
+        for (int k = Raylib.GetKeyPressed(); k != 0; k = Raylib.GetKeyPressed())
+            if (KeyMap.ToEngine.TryGetValue((KeyboardKey)k, out var tapped)) f.keys.Add(tapped);
         if (Raylib.IsMouseButtonDown(MouseButton.Left)) f.keys.Add(KeyCode.Mouse0);
         if (Raylib.IsMouseButtonDown(MouseButton.Right)) f.keys.Add(KeyCode.Mouse1);
         if (Raylib.IsMouseButtonDown(MouseButton.Middle)) f.keys.Add(KeyCode.Mouse2);

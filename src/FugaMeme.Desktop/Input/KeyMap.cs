@@ -7,6 +7,7 @@ namespace FugaMeme.Desktop.Input;
 internal static class KeyMap
 {
     public static readonly (KeyCode engine, KeyboardKey device)[] Keys = Build();
+    public static readonly Dictionary<KeyboardKey, KeyCode> ToEngine = Keys.ToDictionary(static k => k.device, static k => k.engine);
 
     static (KeyCode, KeyboardKey)[] Build()
     {

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace FugaMeme.EndToEnd.Tests;
+
+/// <summary>Real X events through xdotool on the test display.</summary>
+public static class XDo
+{
+    public static string Run(params string[] args)
+    {
+        var info = new ProcessStartInfo("xdotool") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        if (DisplayEnvironment.display is { } display) info.Environment["DISPLAY"] = display;
+        using var p = Process.Start(info)!;
+        string output = p.StandardOutput.ReadToEnd();
+        p.WaitForExit(10000);
+        return output.Trim();
+    }
+
+    /// <summary>The id of the first window whose title matches, waiting for it to appear.</summary>
+    public static string FindWindow(string title, TimeSpan timeout, GameProcess game)
+    {
+        var deadline = DateTime.UtcNow + timeout;
+        while (DateTime.UtcNow < deadline && !game.hasExited)
+        {
+            var ids = Run("search", "--name", title);
+            if (ids.Length > 0) return ids.Split('\n')[0];
+            Thread.Sleep(100);
+        }
+        throw new Xunit.Sdk.XunitException($"no window titled '{title}' appeared; the game said:\n{game.output}");
+    }
+
+    /// <summary>A left click at window pixel (x, y) from the top-left, held for a tenth of a second like a hand would.</summary>
+    public static void Click(string window, int x, int y)
+        => Run("mousemove", "--window", window, x.ToString(), y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+
+    public static void Type(string text) => Run("type", "--delay", "60", text);
+
+    public static void Key(string key) => Run("key", "--delay", "80", key);
+}
