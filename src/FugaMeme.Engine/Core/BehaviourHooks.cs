@@ -13,6 +13,12 @@ internal enum BehaviourHooks
     LateUpdate = 4,
     OnGUI = 8,
     OnApplicationFocus = 16,
+    // Physics messages: contacts nobody listens to cost nothing.
+    OnTriggerEnter = 32,
+    OnTriggerExit = 64,
+    OnCollisionEnter = 128,
+    OnCollisionStay = 256,
+    OnCollisionExit = 512,
 }
 
 internal static class BehaviourHookCache

@@ -19,6 +19,8 @@ public class Transform : Component
     bool _dirty = true;
     /// <summary>Bumped on every change of this transform or an ancestor; renderers and physics compare it.</summary>
     public int version { get; private set; }
+    /// <summary>Called on every change of this transform or an ancestor, so physics re-reads only what moved.</summary>
+    internal Action<Transform>? changed;
 
     public Transform? parent { get => _parent; set => SetParent(value, true); }
     public int childCount => children.Count;
@@ -143,6 +145,7 @@ public class Transform : Component
     {
         _dirty = true;
         version++;
+        changed?.Invoke(this);
         foreach (var c in children) c.MarkDirty();
     }
 
