@@ -1,10 +1,88 @@
+using System.Numerics;
 using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Rendering;
+using Jitter2.Collision.Shapes;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace FugaMeme.Engine.Physics;
 
-/// <summary>A shape attached to an object; a trigger reports overlaps instead of pushing bodies apart.</summary>
+/// <summary>
+/// A shape attached to an object. It moves with the nearest <see cref="Rigidbody"/> on its object or a parent;
+/// without one it is static. A trigger reports overlaps (OnTriggerEnter/Exit) instead of pushing bodies apart.
+/// Disabling it, deactivating its object or destroying it ends its overlaps and contacts with exit messages
+/// to the other side, at the next fixed step.
+/// </summary>
 public abstract class Collider : Component
 {
     public bool isTrigger;
-    public bool enabled = true;
+    bool _enabled = true;
+
+    internal PhysicsWorld? physics;
+    internal int id;
+    internal int listIndex = -1;
+    internal bool dirty;
+    internal int geometryVersion;
+    internal int builtGeometryVersion = -1;
+    /// <summary>The body the shapes hang on: the collider's own static body or its rigidbody's.</summary>
+    internal JBody? body;
+    internal Rigidbody? owner;
+    internal readonly List<RigidBodyShape> shapes = new(1);
+    /// <summary>Collider space to body space, as the shapes were last built.</summary>
+    internal Matrix4x4 shapeToBody;
+    internal int syncedVersion = -1;
+
+    private protected Collider() { }
+
+    public bool enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value) return;
+            _enabled = value;
+            physics?.MarkDirty(this);
+        }
+    }
+
+    public Rigidbody? attachedRigidbody => owner ?? GetComponentInParent<Rigidbody>();
+
+    /// <summary>The world-space box around the collider.</summary>
+    public Bounds bounds => ComputeBounds(transform.localToWorldMatrix);
+
+    /// <summary>The point of the collider nearest to <paramref name="position"/>; the position itself when it is inside.</summary>
+    public Vector3 ClosestPoint(Vector3 position) => physics?.ClosestPoint(this, position) ?? position;
+
+    /// <summary>
+    /// Appends the collider's surface in world space (primitives approximated by triangles), front faces
+    /// wound so that (b - a) x (c - a) points out. Reads the component and its transform only, so it works
+    /// before the physics world has seen the collider (navigation bakes at scene build).
+    /// </summary>
+    public abstract void GetWorldTriangles(List<Vector3> vertices, List<int> indices);
+
+    internal bool simulated => _enabled && !destroyed && gameObject.activeInHierarchy;
+
+    internal abstract Bounds ComputeBounds(in Matrix4x4 localToWorld);
+
+    /// <summary>Adds the Jitter shapes of this collider, placed by <paramref name="toBody"/> (collider space to body space).</summary>
+    internal abstract void BuildShapes(in Matrix4x4 toBody, List<RigidBodyShape> into);
+
+    internal void TransformMoved(Transform _)
+    {
+        // A body writing its own pose back does not move its colliders relative to it.
+        if (physics != null && (owner == null || physics.writing != owner)) physics.MarkDirty(this);
+    }
+
+    private protected void GeometryChanged()
+    {
+        geometryVersion++;
+        physics?.MarkDirty(this);
+    }
+
+    protected override void Awake()
+    {
+        physics = gameObject.World.GetSystem<PhysicsWorld>();
+        physics.Add(this);
+    }
+
+    protected override void OnDestroy() => physics?.Remove(this);
 }

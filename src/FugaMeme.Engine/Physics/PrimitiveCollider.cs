@@ -1,0 +1,69 @@
+using System.Numerics;
+using FugaMeme.Engine.Rendering;
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace FugaMeme.Engine.Physics;
+
+/// <summary>A collider made of one convex Jitter shape: box, sphere or capsule.</summary>
+public abstract class PrimitiveCollider : Collider
+{
+    RigidBodyShape? _shape;
+    Matrix4x4 _local;
+    int _shapeVersion = -1;
+
+    private protected PrimitiveCollider() { }
+
+    /// <summary>The shape about its own origin, and where it sits in the collider's space.</summary>
+    private protected abstract RigidBodyShape CreateShape(out Matrix4x4 local);
+
+    RigidBodyShape Shape(out Matrix4x4 local)
+    {
+        if (_shape == null || _shapeVersion != geometryVersion)
+        {
+            _shape = CreateShape(out _local);
+            _shapeVersion = geometryVersion;
+        }
+        local = _local;
+        return _shape;
+    }
+
+    internal override void BuildShapes(in Matrix4x4 toBody, List<RigidBodyShape> into)
+    {
+        var shape = Shape(out var local);
+        var m = local * toBody;
+        if (MathF.Abs(ShapeMath.LinearDeterminant(m)) < 1e-12f) return; // flattened by a zero scale
+        into.Add(new ColliderShape(this, shape, m));
+    }
+
+    internal override Bounds ComputeBounds(in Matrix4x4 localToWorld)
+    {
+        var shape = Shape(out var local);
+        var m = local * localToWorld;
+        Span<float> lo = stackalloc float[3], hi = stackalloc float[3];
+        for (int i = 0; i < 3; i++)
+        {
+            // Extent along world axis i: the support of the shape in the direction that axis has in shape space.
+            var d = i switch
+            {
+                0 => new JVector(m.M11, m.M21, m.M31),
+                1 => new JVector(m.M12, m.M22, m.M32),
+                _ => new JVector(m.M13, m.M23, m.M33),
+            };
+            float offset = i switch { 0 => m.M41, 1 => m.M42, _ => m.M43 };
+            shape.SupportMap(d, out var top);
+            shape.SupportMap(-d, out var bottom);
+            hi[i] = JVector.Dot(top, d) + offset;
+            lo[i] = JVector.Dot(bottom, d) + offset;
+        }
+        return Bounds.FromMinMax(new Vector3(lo[0], lo[1], lo[2]), new Vector3(hi[0], hi[1], hi[2]));
+    }
+
+    public override void GetWorldTriangles(List<Vector3> vertices, List<int> indices)
+    {
+        var shape = Shape(out var local);
+        var collector = new TriangleCollector();
+        collector.Begin(vertices, indices, local * transform.localToWorldMatrix);
+        shape.DebugDraw(collector, TriangleCollector.Settings);
+    }
+}
