@@ -1,0 +1,126 @@
+using System.Numerics;
+using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Physics;
+
+namespace FugaMeme.Engine.Tests.Physics;
+
+using Physics = FugaMeme.Engine.Physics.Physics;
+
+public class TriggerTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_body_passing_through_a_static_trigger_enters_once_and_leaves_once(bool kinematic)
+    {
+        var w = World.Create();
+        var zone = Build.Box("Zone", Vector3.Zero, new Vector3(2, 2, 2), trigger: true).AddComponent<PhysicsLog>();
+        var runner = Build.Ball("Runner", new Vector3(-5, 0, 0));
+        var rb = runner.Body(kinematic, gravity: false);
+        var runnerLog = runner.AddComponent<PhysicsLog>();
+        if (!kinematic) rb.velocity = new Vector3(5, 0, 0);
+
+        for (int i = 1; i <= 100; i++)
+        {
+            if (kinematic) rb.MovePosition(new Vector3(-5 + i * 0.1f, 0, 0));
+            w.Tick(Build.Step);
+        }
+        Assert.True(runner.transform.position.X > 4f);
+        Assert.Equal(["TriggerEnter Runner", "TriggerExit Runner"], zone.log);
+        Assert.Equal(["TriggerEnter Zone", "TriggerExit Zone"], runnerLog.log);
+    }
+
+    [Fact]
+    public void A_body_that_falls_asleep_inside_a_trigger_has_not_left_it()
+    {
+        var w = World.Create();
+        Build.Floor();
+        var zone = Build.Box("Zone", new Vector3(0, 1, 0), new Vector3(4, 4, 4), trigger: true).AddComponent<PhysicsLog>();
+        var crate = Build.Box("Crate", new Vector3(0, 2, 0), Vector3.One);
+        var rb = crate.Body();
+
+        w.Run(6f);
+        Assert.True(rb.IsSleeping());
+        // The floor overlaps the zone too, but two static colliders never report.
+        Assert.Equal(["TriggerEnter Crate"], zone.log);
+
+        rb.WakeUp();
+        w.Run(0.5f);
+        Assert.Equal(["TriggerEnter Crate"], zone.log);
+
+        crate.transform.position = new Vector3(10, 0.5f, 0);
+        w.Run(0.1f);
+        Assert.Equal(["TriggerEnter Crate", "TriggerExit Crate"], zone.log);
+    }
+
+    public enum Ending { DisableCollider, DeactivateObject, DestroyObject }
+
+    [Theory]
+    [InlineData(Ending.DisableCollider)]
+    [InlineData(Ending.DeactivateObject)]
+    [InlineData(Ending.DestroyObject)]
+    public void A_trigger_taken_out_of_the_simulation_sends_one_exit_to_what_was_inside(Ending ending)
+    {
+        var w = World.Create();
+        Build.Floor();
+        var zone = Build.Box("Zone", new Vector3(0, 1, 0), new Vector3(4, 4, 4), trigger: true);
+        var crate = Build.Box("Crate", new Vector3(0, 0.5f, 0), Vector3.One);
+        crate.Body();
+        var crateLog = crate.AddComponent<PhysicsLog>();
+        w.Run(3f);
+        Assert.Equal(["TriggerEnter Zone"], crateLog.triggers);
+
+        switch (ending)
+        {
+            case Ending.DisableCollider: zone.GetComponent<BoxCollider>()!.enabled = false; break;
+            case Ending.DeactivateObject: zone.SetActive(false); break;
+            case Ending.DestroyObject: Component.Destroy(zone); break;
+        }
+        w.Run(1f);
+        Assert.Equal(["TriggerEnter Zone", "TriggerExit Zone"], crateLog.triggers);
+    }
+
+    [Fact]
+    public void A_child_trigger_reports_to_its_own_object_and_to_the_rigidbody_object_above_it()
+    {
+        var w = World.Create();
+        var player = new GameObject("Player");
+        player.transform.position = new Vector3(-4, 0, 0);
+        var rb = player.Body(gravity: false);
+        var playerLog = player.AddComponent<PhysicsLog>();
+        var sensor = new GameObject("Sensor");
+        sensor.transform.SetParent(player.transform, false);
+        sensor.AddComponent<SphereCollider>().isTrigger = true;
+        var sensorLog = sensor.AddComponent<PhysicsLog>();
+        Build.Box("Coin", Vector3.Zero, new Vector3(0.5f, 0.5f, 0.5f), trigger: true);
+
+        rb.velocity = new Vector3(4, 0, 0);
+        w.Run(1f);
+        Assert.Same(rb, sensor.GetComponent<SphereCollider>()!.attachedRigidbody);
+        Assert.Equal(["TriggerEnter Coin"], sensorLog.log);
+        Assert.Equal(["TriggerEnter Coin"], playerLog.log);
+    }
+
+    [Fact]
+    public void Layers_told_to_ignore_each_other_neither_collide_nor_trigger()
+    {
+        var w = World.Create();
+        Physics.IgnoreLayerCollision(8, 9);
+        var floor = Build.Floor();
+        floor.layer = 9;
+        var zone = Build.Box("Zone", new Vector3(5, 1, 0), new Vector3(2, 2, 2), trigger: true);
+        zone.layer = 9;
+        var ghost = Build.Box("Ghost", new Vector3(0, 2, 0), Vector3.One);
+        ghost.layer = 8;
+        ghost.Body();
+        var crate = Build.Box("Crate", new Vector3(5, 2, 0), Vector3.One);
+        crate.layer = 8;
+        crate.Body();
+        var crateLog = crate.AddComponent<PhysicsLog>();
+
+        w.Run(2f);
+        Assert.True(Physics.GetIgnoreLayerCollision(9, 8));
+        Assert.True(ghost.transform.position.Y < -5f, "the ghost falls through the floor");
+        Assert.Empty(crateLog.log);
+    }
+}
