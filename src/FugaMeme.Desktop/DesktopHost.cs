@@ -1,3 +1,4 @@
+using FugaMeme.Desktop.Audio;
 using FugaMeme.Desktop.Input;
 using FugaMeme.Desktop.Platform;
 using FugaMeme.Desktop.Rendering;
@@ -43,6 +44,7 @@ public sealed class DesktopHost(DesktopOptions options)
         var canvases = new CanvasRenderer(textures, fonts);
         var input = new InputFeed();
         var window = new WindowState(options);
+        var audio = new AudioOutput();
 
         var previousClipboard = Application.clipboard;
         Application.clipboard = new WindowClipboard();
@@ -74,6 +76,7 @@ public sealed class DesktopHost(DesktopOptions options)
                     done = options.exitAfterScreenshot && frame == options.screenshotFrame;
                 }
                 Raylib.EndDrawing();
+                audio.Update(world);
                 meshes.EndFrame();
                 textures.EndFrame();
                 if (done || (options.quitAfterFrames > 0 && frame >= options.quitAfterFrames)) break;
@@ -85,6 +88,7 @@ public sealed class DesktopHost(DesktopOptions options)
         {
             Application.quitRequested -= quit;
             Application.clipboard = previousClipboard;
+            audio.Close();
             scene.Unload();
             fonts.Unload();
             meshes.Clear();
