@@ -30,6 +30,8 @@ public abstract class Collider : Component
     /// <summary>Collider space to body space, as the shapes were last built.</summary>
     internal Matrix4x4 shapeToBody;
     internal int syncedVersion = -1;
+    /// <summary>A static collider moved by its transform since the last step: its trigger pairs are tested even with a sleeping body.</summary>
+    internal bool movedSinceStep;
 
     private protected Collider() { }
 

@@ -6,7 +6,8 @@ namespace FugaMeme.Engine.Physics;
 /// <summary>
 /// Runs on every shape pair whose boxes overlap, before Jitter's narrow phase: drops disabled colliders and
 /// pairs the layer matrix ignores, and settles trigger pairs itself (an overlap test, recorded, never a push).
-/// A pair of which neither body is awake is not tested, so a body asleep inside a trigger stays inside.
+/// A pair of which neither body is awake is not tested, so a body asleep inside a trigger stays inside; a
+/// static collider that its transform moved counts as awake (a bot walking into a resting player).
 /// </summary>
 internal sealed class PairFilter(PhysicsWorld physics) : IBroadPhaseFilter
 {
@@ -23,7 +24,7 @@ internal sealed class PairFilter(PhysicsWorld physics) : IBroadPhaseFilter
         var shapeB = (RigidBodyShape)proxyB;
         ref var da = ref shapeA.RigidBody.Data;
         ref var db = ref shapeB.RigidBody.Data;
-        if (!da.IsActive && !db.IsActive) return false;
+        if (!da.IsActive && !db.IsActive && !a.movedSinceStep && !b.movedSinceStep) return false;
         var pair = new ColliderPair(a, b);
         if (!physics.events.TriggerSeen(pair)
             && NarrowPhase.Overlap(shapeA, shapeB, da.Orientation, db.Orientation, da.Position, db.Position))

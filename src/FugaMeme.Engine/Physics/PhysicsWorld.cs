@@ -28,6 +28,7 @@ public sealed class PhysicsWorld : IWorldSystem
     readonly List<Collider> _dirtyColliders = new();
     readonly List<Rigidbody> _dirtyBodies = new();
     readonly List<Rigidbody> _massDirty = new();
+    readonly List<Collider> _movedStatics = new();
     readonly uint[] _ignoredLayers = new uint[LayerMask.LayerCount];
     /// <summary>The rigidbody whose transform physics is writing, so that its own change notices are ignored.</summary>
     internal Rigidbody? writing;
@@ -93,6 +94,8 @@ public sealed class PhysicsWorld : IWorldSystem
         world.Step(dt, multiThread: false);
         WriteBack();
         events.EndStep(this);
+        foreach (var c in _movedStatics) c.movedSinceStep = false;
+        _movedStatics.Clear();
         events.Dispatch();
     }
 
@@ -289,6 +292,11 @@ public sealed class PhysicsWorld : IWorldSystem
                 var b = c.body;
                 if ((Vector3)b.Position != t.position) b.Position = t.position;
                 if ((Quaternion)b.Orientation != t.rotation) b.Orientation = t.rotation;
+                if (!c.movedSinceStep)
+                {
+                    c.movedSinceStep = true;
+                    _movedStatics.Add(c);
+                }
             }
             if (c.builtGeometryVersion != c.geometryVersion || !ShapeMath.NearlyEqual(toBody, c.shapeToBody)) Rebuild(c, toBody);
         }

@@ -22,6 +22,48 @@ public class CharacterTests
         return rb;
     }
 
+    /// <summary>Moves the character's transform every frame and counts its contacts, as the game's controller does.</summary>
+    class Stepper : Behaviour
+    {
+        public float speed;
+        public readonly List<string> contacts = new();
+        protected override void Update() => transform.Translate(new Vector3(0, 0, speed * Time.deltaTime));
+        protected override void OnCollisionEnter(Collision c) => contacts.Add("enter");
+        protected override void OnCollisionExit(Collision c) => contacts.Add("exit");
+    }
+
+    [Fact]
+    public void A_character_moved_by_its_transform_walks_across_a_mesh_floor_touching_it_throughout_and_jumps_off_it()
+    {
+        var w = World.Create();
+        Build.MeshFloor(40, 1f);
+        var rb = Character(new Vector3(0.3f, 0.05f, -15f));
+        var stepper = rb.gameObject.AddComponent<Stepper>();
+        w.Run(1f);
+
+        stepper.speed = 3f;
+        float low = float.MaxValue, high = float.MinValue;
+        for (int i = 0; i < 600; i++)
+        {
+            w.Tick(1 / 60f);
+            low = MathF.Min(low, rb.transform.position.Y);
+            high = MathF.Max(high, rb.transform.position.Y);
+        }
+        Assert.Equal(15f, rb.transform.position.Z, 2);
+        Assert.True(high - low < 0.002f, $"height between {low} and {high}");
+        Assert.Equal(["enter"], stepper.contacts);
+
+        rb.AddForce(new Vector3(0, 4 * rb.mass, 0), ForceMode.Impulse);
+        float top = 0f;
+        for (int i = 0; i < 90; i++)
+        {
+            w.Tick(1 / 60f);
+            top = MathF.Max(top, rb.transform.position.Y);
+        }
+        Assert.InRange(top, 0.7f, 0.82f); // 4 m/s up: v² / 2g
+        Assert.Equal(["enter", "exit", "enter"], stepper.contacts);
+    }
+
     /// <summary>Sets the character's velocity every fixed step, as a movement script would.</summary>
     class Walker : Behaviour
     {

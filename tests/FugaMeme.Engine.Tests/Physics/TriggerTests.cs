@@ -53,6 +53,26 @@ public class TriggerTests
         Assert.Equal(["TriggerEnter Crate", "TriggerExit Crate"], zone.log);
     }
 
+    [Fact]
+    public void A_static_trigger_moved_by_its_transform_reaches_a_sleeping_body()
+    {
+        var w = World.Create();
+        Build.Floor();
+        var crate = Build.Box("Crate", new Vector3(0, 0.5f, 0), Vector3.One);
+        var rb = crate.Body();
+        var log = crate.AddComponent<PhysicsLog>();
+        var bot = Build.Box("Bot", new Vector3(-5, 1, 0), Vector3.One, trigger: true);
+        w.Run(3f);
+        Assert.True(rb.IsSleeping());
+
+        for (int i = 0; i < 100; i++)
+        {
+            bot.transform.position += new Vector3(0.1f, 0, 0);
+            w.Tick(Build.Step);
+        }
+        Assert.Equal(["TriggerEnter Bot", "TriggerExit Bot"], log.triggers);
+    }
+
     public enum Ending { DisableCollider, DeactivateObject, DestroyObject }
 
     [Theory]
