@@ -13,7 +13,22 @@ public static class Forge
         ("characters", Characters.CharacterForge.Run),
         ("sounds", Audio.SoundEffects.Run),
         ("music", Audio.MusicComposer.Run),
+        ("textures", Surfaces.TextureForge.Run),
+        ("skies", Surfaces.SkyForge.Run),
+        ("interface", RunInterface),
+        ("video", Video.VideoForge.Run),
     ];
+
+    private static void RunInterface(AssetSink sink)
+    {
+        Interface.IconForge.Run(sink);
+        Interface.EmoticonIcons.Run(sink);
+        Interface.MemeStandPictures.Run(sink);
+        Interface.LoadingPictures.Run(sink);
+        Interface.MenuPreviews.Run(sink);
+        Interface.StoneHeadMap.Run(sink);
+        Interface.Adverts.Run(sink);
+    }
 
     public static IEnumerable<string> SectionNames => Sections.Select(s => s.Name);
 

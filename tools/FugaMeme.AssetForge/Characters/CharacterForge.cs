@@ -30,17 +30,10 @@ public static class CharacterForge
         foreach (CharacterModel m in models)
         {
             w.WriteStartObject();
-            w.WriteNumber("index", m.Look.Index);
+            CharacterJson.WriteIdentity(w, m);
             w.WriteString("file", "Characters/" + m.File);
-            w.WriteString("name", m.Look.Id);
-            w.WriteString("displayName", m.Look.DisplayName);
-            w.WriteBoolean("male", m.Look.Male);
-            w.WriteString("controller", m.Look.Controller);
-            w.WriteNumber("height", m.Look.Height);
             if (m.Look.UnlockKey is null) w.WriteNull("unlockKey"); else w.WriteString("unlockKey", m.Look.UnlockKey);
             if (m.Look.UnlockMessage is null) w.WriteNull("unlockMessage"); else w.WriteString("unlockMessage", m.Look.UnlockMessage);
-            w.WriteString("voice", m.Voice);
-            w.WriteString("portrait", m.Portrait);
             w.WriteEndObject();
         }
         w.WriteEndArray();

@@ -10,9 +10,20 @@ public static class CharacterJson
 
     public static byte[] Write(CharacterModel model) => JsonOut.Write(w =>
     {
-        CharacterLook l = model.Look;
         w.WriteStartObject();
         w.WriteNumber("format", FormatVersion);
+        WriteIdentity(w, model);
+        WriteParts(w, model.Parts);
+        w.WriteStartArray("clips");
+        foreach (Clip clip in model.Clips) WriteClip(w, clip);
+        w.WriteEndArray();
+        w.WriteEndObject();
+    });
+
+    /// <summary>The fields that a character file and its entry in the index share.</summary>
+    public static void WriteIdentity(Utf8JsonWriter w, CharacterModel model)
+    {
+        CharacterLook l = model.Look;
         w.WriteNumber("index", l.Index);
         w.WriteString("name", l.Id);
         w.WriteString("displayName", l.DisplayName);
@@ -21,12 +32,7 @@ public static class CharacterJson
         w.WriteNumber("height", l.Height);
         w.WriteString("voice", model.Voice);
         w.WriteString("portrait", model.Portrait);
-        WriteParts(w, model.Parts);
-        w.WriteStartArray("clips");
-        foreach (Clip clip in model.Clips) WriteClip(w, clip);
-        w.WriteEndArray();
-        w.WriteEndObject();
-    });
+    }
 
     public static void WriteParts(Utf8JsonWriter w, IReadOnlyList<Part> parts)
     {

@@ -11,6 +11,8 @@ public static class MemeCatalog
 {
     private static SKColor C(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
+    public static MemeSpec Named(string name) => All.First(m => m.Name == name);
+
     public static IReadOnlyList<MemeSpec> All { get; } =
     [
         new("Abacaxi Furioso", 2008, "rosnado", new(Growl))
