@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace FugaMeme.Game.World;
+namespace FugaMeme.Game.Mundo;
 
 /// <summary>One coordinate of a spawn point: fixed, a uniform float in [a, b] (bounds in either order) or a uniform integer in [a, b).</summary>
 public readonly record struct Coordenada(Coordenada.Tipo tipo, float a, float b)

@@ -1,4 +1,4 @@
-namespace FugaMeme.Game.World;
+namespace FugaMeme.Game.Mundo;
 
 /// <summary>A spawn point of a map's table.</summary>
 public readonly record struct PontoSpawn(Coordenada x, Coordenada y, Coordenada z)

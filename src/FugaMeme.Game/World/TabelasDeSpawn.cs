@@ -1,4 +1,4 @@
-namespace FugaMeme.Game.World;
+namespace FugaMeme.Game.Mundo;
 
 /// <summary>
 /// The spawn points of each map: a point is a fixed, a float-range or an integer-range coordinate per axis,
