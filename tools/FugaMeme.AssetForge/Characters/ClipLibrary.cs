@@ -60,7 +60,7 @@ public static class ClipLibrary
         float s = MathF.Sin(W(u));
         return new Pose()
             .Set("torso", 2 * s).Set("head", -2 * s, 4 * MathF.Sin(W(u) * 0.5f + 1))
-            .Set("armL", 0, 0, 5 + 2 * s).Set("armR", 0, 0, -5 - 2 * s)
+            .Set("armL", 0, 0, 9 + 2 * s).Set("armR", 0, 0, -9 - 2 * s)
             .Set("forearmL", -8).Set("forearmR", -8);
     }
 

@@ -360,7 +360,7 @@ public sealed class FigureBuilder
                 Cap();
                 m.Box(I, hc, new Vector3(-rx * 1.08f, y0 - h * 0.55f, -rz * 1.12f), new Vector3(rx * 1.08f, y0 + h * 0.85f, -rz * 0.2f));
                 foreach (float s in Sides)
-                    m.Box(I, hc, new Vector3(s > 0 ? rx * 0.92f : -rx * 1.1f, y0 - h * 0.2f, -rz * 0.6f), new Vector3(s > 0 ? rx * 1.1f : -rx * 0.92f, y0 + h * 0.8f, rz * 0.45f));
+                    m.Box(I, hc, new Vector3(s > 0 ? rx * 0.9f : -rx * 1.08f, y0 - h * 0.25f, -rz * 0.9f), new Vector3(s > 0 ? rx * 1.08f : -rx * 0.9f, y0 + h * 0.75f, -rz * 0.05f));
                 break;
             case HairStyle.Ponytail:
                 Cap();

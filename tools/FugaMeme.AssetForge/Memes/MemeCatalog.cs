@@ -143,7 +143,7 @@ public static class MemeCatalog
             HeadRx = 120, HeadRy = 150, Skin = C(0xF2E6D0), Ears = EarStyle.Llama, EarColor = C(0xC8A888), Eyes = EyeStyle.Sleepy,
             EyeSize = 0.22f, EyeSpacing = 0.45f, Extras = Extra.Lashes | Extra.Blush, Nose = NoseStyle.Nostrils, NoseY = 0.3f,
             Mouth = MouthStyle.Pout, MouthY = 0.55f, MouthWidth = 0.5f, MouthOpen = 0.22f, LipColor = C(0xE8B8A0),
-            Body = BodyStyle.Neck, BodyColor = C(0xE6D8BC), Top = TopStyle.Afro, TopColor = C(0xEADCC4),
+            Body = BodyStyle.Neck, BodyColor = C(0xE6D8BC), Top = TopStyle.Curl, TopColor = C(0xD8C8A8),
         },
         new("Menino do Grito", 2018, "grito", new(Scream, 1.45f, 1.2f))
         {
