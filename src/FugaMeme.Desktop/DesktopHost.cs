@@ -20,6 +20,9 @@ public sealed class DesktopHost(DesktopOptions options)
 {
     bool _quit;
 
+    /// <summary>After every presented frame: its number and the seconds the world's tick and the drawing took.</summary>
+    public event Action<int, double>? framePresented;
+
     /// <summary>Runs until the end; returns the process exit code.</summary>
     public int Run(World world, Action start)
     {
@@ -60,6 +63,7 @@ public sealed class DesktopHost(DesktopOptions options)
             {
                 frame++;
                 float dt = frame == 1 ? 1f / 60f : Raylib.GetFrameTime();
+                long began = System.Diagnostics.Stopwatch.GetTimestamp();
                 input.Poll();
                 window.ReportFocus();
                 world.Tick(dt);
@@ -75,8 +79,11 @@ public sealed class DesktopHost(DesktopOptions options)
                     if (ScreenshotWriter.Write(options.screenshotPath, overwrite: true)) Debug.Log($"Screenshot written to {Path.GetFullPath(options.screenshotPath)}");
                     done = options.exitAfterScreenshot && frame == options.screenshotFrame;
                 }
+                Rlgl.DrawRenderBatchActive();
+                double work = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
                 Raylib.EndDrawing();
                 audio.Update(world);
+                framePresented?.Invoke(frame, work);
                 meshes.EndFrame();
                 textures.EndFrame();
                 if (done || (options.quitAfterFrames > 0 && frame >= options.quitAfterFrames)) break;

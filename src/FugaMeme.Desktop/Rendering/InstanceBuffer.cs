@@ -5,7 +5,8 @@ namespace FugaMeme.Desktop.Rendering;
 
 /// <summary>
 /// Every model matrix of one camera's pass in one buffer, uploaded once; each draw points the instance attribute
-/// (slots 8..11, one matrix per instance) at its own range.
+/// (slots 8..11, one matrix per instance) at its own range. Three buffers take turns, so a frame never writes the
+/// one the previous frames may still be drawing from (a software rasteriser would wait for them).
 /// </summary>
 internal sealed class InstanceBuffer
 {
@@ -13,8 +14,10 @@ internal sealed class InstanceBuffer
     const int MatrixBytes = 64;
     Matrix4x4[] _matrices = new Matrix4x4[1024];
     int _count;
+    readonly uint[] _vbos = new uint[3];
+    readonly int[] _capacities = new int[3];
+    int _turn;
     uint _vbo;
-    int _gpuCapacity;
 
     public int count => _count;
 
@@ -30,16 +33,18 @@ internal sealed class InstanceBuffer
     public unsafe void Upload()
     {
         if (_count == 0) return;
+        _turn = (_turn + 1) % _vbos.Length;
         fixed (Matrix4x4* p = _matrices)
         {
-            if (_vbo == 0 || _gpuCapacity < _count)
+            if (_vbos[_turn] == 0 || _capacities[_turn] < _count)
             {
-                if (_vbo != 0) Rlgl.UnloadVertexBuffer(_vbo);
-                _gpuCapacity = _matrices.Length;
-                _vbo = Rlgl.LoadVertexBuffer(p, _gpuCapacity * MatrixBytes, true);
+                if (_vbos[_turn] != 0) Rlgl.UnloadVertexBuffer(_vbos[_turn]);
+                _capacities[_turn] = _matrices.Length;
+                _vbos[_turn] = Rlgl.LoadVertexBuffer(p, _matrices.Length * MatrixBytes, true);
             }
-            else Rlgl.UpdateVertexBuffer(_vbo, p, _count * MatrixBytes, 0);
+            else Rlgl.UpdateVertexBuffer(_vbos[_turn], p, _count * MatrixBytes, 0);
         }
+        _vbo = _vbos[_turn];
     }
 
     /// <summary>Points the bound vertex array's instance attribute at the matrices from <paramref name="first"/> on.</summary>
@@ -56,8 +61,12 @@ internal sealed class InstanceBuffer
 
     public void Unload()
     {
-        if (_vbo != 0) Rlgl.UnloadVertexBuffer(_vbo);
+        for (int i = 0; i < _vbos.Length; i++)
+        {
+            if (_vbos[i] != 0) Rlgl.UnloadVertexBuffer(_vbos[i]);
+            _vbos[i] = 0;
+            _capacities[i] = 0;
+        }
         _vbo = 0;
-        _gpuCapacity = 0;
     }
 }

@@ -30,6 +30,10 @@ public static class DemoPanel
         Top(title.rectTransform, 24f, new Vector2(inner, 40f));
 
         var counter = panel.gameObject.AddComponent<ClickCounter>();
+        counter.sound = panel.gameObject.AddComponent<Engine.Audio.AudioSource>();
+        counter.sound.playOnAwake = false;
+        counter.sound.spatialBlend = 0f; // interface sounds are not placed in the world
+        counter.clickSound = DemoSounds.Click();
         counter.label = UIControls.CreateText(p, "Cliques", "Cliques: 0", 20, TextAnchor.MiddleLeft);
         Top(counter.label.rectTransform, 84f, new Vector2(inner, 30f));
 

@@ -40,6 +40,7 @@ public static class DemoScene
         cam.transform.position = new Vector3(-1.5f, 3.4f, -9f);
         cam.transform.LookAt(new Vector3(-2.6f, 1.2f, 2f));
         var camera = cam.AddComponent<Camera>();
+        cam.AddComponent<Engine.Audio.AudioListener>();
         camera.farClipPlane = 300f;
 
         var floor = new GameObject("Chao");
