@@ -13,6 +13,8 @@ public sealed class GameObject
     internal readonly World world;
     bool _activeSelf = true;
     internal bool activeCached = true;
+    /// <summary>Called when the object turns active or inactive in the hierarchy, so physics follows without polling.</summary>
+    internal Action<GameObject>? activeChanged;
     internal bool destroyed;
     internal bool persistent;
     internal bool registered;

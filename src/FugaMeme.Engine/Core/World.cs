@@ -212,6 +212,7 @@ public sealed class World
             if (g.activeCached != active)
             {
                 g.activeCached = active;
+                g.activeChanged?.Invoke(g);
                 if (active)
                 {
                     foreach (var c in g.components.ToArray())
