@@ -32,6 +32,8 @@ public abstract class Collider : Component
     internal int syncedVersion = -1;
     /// <summary>A static collider moved by its transform since the last step: its trigger pairs are tested even with a sleeping body.</summary>
     internal bool movedSinceStep;
+    /// <summary>How many trigger and contact pairs hold this collider, so that leaving costs nothing when there are none.</summary>
+    internal int pairCount;
 
     private protected Collider() { }
 
@@ -73,6 +75,8 @@ public abstract class Collider : Component
         // A body writing its own pose back does not move its colliders relative to it.
         if (physics != null && (owner == null || physics.writing != owner)) physics.MarkDirty(this);
     }
+
+    internal void ActivationChanged(GameObject _) => physics?.MarkDirty(this);
 
     private protected void GeometryChanged()
     {

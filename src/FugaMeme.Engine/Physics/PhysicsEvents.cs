@@ -28,24 +28,33 @@ internal sealed class PhysicsEvents
     {
         ref int step = ref CollectionsMarshal.GetValueRefOrAddDefault(_triggers, pair, out bool existed);
         step = _step;
-        if (!existed) _queue.Add(new PhysicsEvent(BehaviourHooks.OnTriggerEnter, pair, null));
+        if (existed) return;
+        pair.Count(+1);
+        _queue.Add(new PhysicsEvent(BehaviourHooks.OnTriggerEnter, pair, null));
     }
 
     /// <summary>A collider leaves the simulation: its pairs end now.</summary>
     public void Forget(Collider c)
     {
+        if (c.pairCount == 0) return;
         foreach (var pair in _triggers.Keys)
-            if (pair.Contains(c))
-            {
-                _triggers.Remove(pair);
-                _queue.Add(new PhysicsEvent(BehaviourHooks.OnTriggerExit, pair, null));
-            }
+            if (pair.Contains(c)) EndTrigger(pair);
         foreach (var pair in _contacts.Keys)
-            if (pair.Contains(c))
-            {
-                _contacts.Remove(pair);
-                _queue.Add(new PhysicsEvent(BehaviourHooks.OnCollisionExit, pair, null));
-            }
+            if (pair.Contains(c)) EndContact(pair);
+    }
+
+    void EndTrigger(in ColliderPair pair)
+    {
+        _triggers.Remove(pair);
+        pair.Count(-1);
+        _queue.Add(new PhysicsEvent(BehaviourHooks.OnTriggerExit, pair, null));
+    }
+
+    void EndContact(in ColliderPair pair)
+    {
+        _contacts.Remove(pair);
+        pair.Count(-1);
+        _queue.Add(new PhysicsEvent(BehaviourHooks.OnCollisionExit, pair, null));
     }
 
     public void EndStep(PhysicsWorld physics)
@@ -53,11 +62,7 @@ internal sealed class PhysicsEvents
         ReadContacts(physics);
         foreach (var (pair, state) in _contacts)
         {
-            if (state.seenStep != _step)
-            {
-                _contacts.Remove(pair);
-                _queue.Add(new PhysicsEvent(BehaviourHooks.OnCollisionExit, pair, null));
-            }
+            if (state.seenStep != _step) EndContact(pair);
             else
             {
                 _queue.Add(new PhysicsEvent(state.fresh ? BehaviourHooks.OnCollisionEnter : BehaviourHooks.OnCollisionStay, pair, state));
@@ -66,9 +71,7 @@ internal sealed class PhysicsEvents
         }
         foreach (var (pair, step) in _triggers)
         {
-            if (step == _step || (!Awake(pair.a) && !Awake(pair.b))) continue;
-            _triggers.Remove(pair);
-            _queue.Add(new PhysicsEvent(BehaviourHooks.OnTriggerExit, pair, null));
+            if (step != _step && (Awake(pair.a) || Awake(pair.b))) EndTrigger(pair);
         }
     }
 
@@ -86,8 +89,13 @@ internal sealed class PhysicsEvents
             if (live == 0) continue;
             if (!owners.TryGetValue(cd.Key.Key1, out var c1) || !owners.TryGetValue(cd.Key.Key2, out var c2)) continue;
             var pair = new ColliderPair(c1, c2);
-            ref var state = ref CollectionsMarshal.GetValueRefOrAddDefault(_contacts, pair, out _);
-            state ??= new ContactPair();
+            ref var slot = ref CollectionsMarshal.GetValueRefOrAddDefault(_contacts, pair, out bool known);
+            if (!known)
+            {
+                slot = new ContactPair();
+                pair.Count(+1);
+            }
+            var state = slot!;
             if (state.seenStep != _step)
             {
                 state.seenStep = _step;

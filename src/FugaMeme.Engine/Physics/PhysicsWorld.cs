@@ -12,7 +12,8 @@ namespace FugaMeme.Engine.Physics;
 /// The physics of one world: a Jitter2 world stepped at the fixed rate, mirrored from the colliders and
 /// rigidbodies of the scene, with the layer collision matrix and the trigger and contact messages.
 /// <para>Each fixed step: apply what changed since the last one (new or removed components, enable
-/// switches, deactivated objects, moved transforms), then forces and kinematic targets, step Jitter,
+/// switches, objects turned active or inactive, moved transforms: each is noticed as it happens, nothing
+/// is polled), then forces and kinematic targets, step Jitter,
 /// write awake dynamic bodies back to their transforms, and send the messages. Queries apply pending
 /// changes first, so they see the transforms as the game left them.</para>
 /// </summary>
@@ -87,7 +88,6 @@ public sealed class PhysicsWorld : IWorldSystem
 
     void IWorldSystem.FixedStep(float dt)
     {
-        Poll();
         Sync();
         foreach (var rb in _rigidbodies) if (rb.body != null) rb.PrepareStep(dt);
         events.BeginStep();
@@ -97,15 +97,6 @@ public sealed class PhysicsWorld : IWorldSystem
         foreach (var c in _movedStatics) c.movedSinceStep = false;
         _movedStatics.Clear();
         events.Dispatch();
-    }
-
-    /// <summary>Enable switches are seen at once; object activation is only visible by looking.</summary>
-    void Poll()
-    {
-        foreach (var c in _colliders)
-            if (c.simulated != (c.body != null)) MarkDirty(c);
-        foreach (var rb in _rigidbodies)
-            if (rb.gameObject.activeInHierarchy != (rb.body != null)) MarkDirty(rb);
     }
 
     void WriteBack()
@@ -147,6 +138,7 @@ public sealed class PhysicsWorld : IWorldSystem
         c.listIndex = _colliders.Count;
         _colliders.Add(c);
         c.transform.changed += c.TransformMoved;
+        c.gameObject.activeChanged += c.ActivationChanged;
         MarkDirty(c);
     }
 
@@ -154,6 +146,7 @@ public sealed class PhysicsWorld : IWorldSystem
     {
         if (c.listIndex < 0) return;
         c.transform.changed -= c.TransformMoved;
+        c.gameObject.activeChanged -= c.ActivationChanged;
         if (c.body != null) Unbind(c);
         SwapRemove(_colliders, c.listIndex, static (x, i) => x.listIndex = i);
         c.listIndex = -1;
@@ -164,6 +157,7 @@ public sealed class PhysicsWorld : IWorldSystem
         rb.listIndex = _rigidbodies.Count;
         _rigidbodies.Add(rb);
         rb.transform.changed += rb.TransformMoved;
+        rb.gameObject.activeChanged += rb.ActivationChanged;
         MarkDirty(rb);
     }
 
@@ -171,6 +165,7 @@ public sealed class PhysicsWorld : IWorldSystem
     {
         if (rb.listIndex < 0) return;
         rb.transform.changed -= rb.TransformMoved;
+        rb.gameObject.activeChanged -= rb.ActivationChanged;
         if (rb.body != null) DestroyBody(rb);
         SwapRemove(_rigidbodies, rb.listIndex, static (x, i) => x.listIndex = i);
         rb.listIndex = -1;
@@ -272,6 +267,8 @@ public sealed class PhysicsWorld : IWorldSystem
             {
                 var b = world.CreateRigidBody();
                 b.MotionType = MotionType.Static;
+                // Asleep from the start, so its shapes join the broad phase as resting proxies.
+                world.ForceSleepIsland(b.Island);
                 b.Tag = c;
                 b.Position = t.position;
                 b.Orientation = t.rotation;

@@ -269,6 +269,8 @@ public sealed class Rigidbody : Component
         if (physics != null && physics.writing != this) physics.MarkDirty(this);
     }
 
+    internal void ActivationChanged(GameObject _) => physics?.MarkDirty(this);
+
     protected override void Awake()
     {
         physics = gameObject.World.GetSystem<PhysicsWorld>();
