@@ -72,9 +72,9 @@ public class QueryTests
 
         wall.SetActive(false);
         Assert.False(Physics.Linecast(new Vector3(-3, 1, 0), new Vector3(3, 1, 0)), "an inactive wall is gone at once");
-        wall.SetActive(true);
         w.Tick(Build.Step);
-        Assert.True(Physics.Linecast(new Vector3(-3, 1, 0), new Vector3(3, 1, 0)));
+        wall.SetActive(true);
+        Assert.True(Physics.Linecast(new Vector3(-3, 1, 0), new Vector3(3, 1, 0)), "and back at once");
     }
 
     [Fact]
