@@ -46,6 +46,19 @@ public class QueryTests
     }
 
     [Fact]
+    public void Layer_names_build_masks_and_only_the_game_layers_can_be_named()
+    {
+        Assert.Equal(5, LayerMask.NameToLayer("UI"));
+        Assert.Equal(-1, LayerMask.NameToLayer(""));
+        LayerMask.SetLayerName(WallLayer, "Walls");
+        Assert.Equal(WallLayer, LayerMask.NameToLayer("Walls"));
+        Assert.Equal(1 | 1 << 4 | 1 << WallLayer, LayerMask.GetMask("Default", "Water", "Walls", "no such layer"));
+        Assert.Throws<ArgumentOutOfRangeException>(() => LayerMask.SetLayerName(2, "Mine"));
+        LayerMask mask = Physics.DefaultRaycastLayers;
+        Assert.Equal(0, mask.value & Physics.IgnoreRaycastLayer);
+    }
+
+    [Fact]
     public void A_wall_hit_reports_its_tag_and_maxDistance_stops_short_of_it()
     {
         World.Create();
