@@ -54,7 +54,7 @@ public abstract class Collider : Component
     public Bounds bounds => ComputeBounds(transform.localToWorldMatrix);
 
     /// <summary>The point of the collider nearest to <paramref name="position"/>; the position itself when it is inside.</summary>
-    public Vector3 ClosestPoint(Vector3 position) => physics?.ClosestPoint(this, position) ?? position;
+    public Vector3 ClosestPoint(Vector3 position) => physics?.queries.ClosestPoint(this, position) ?? position;
 
     /// <summary>
     /// Appends the collider's surface in world space (primitives approximated by triangles), front faces

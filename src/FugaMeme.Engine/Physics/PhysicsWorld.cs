@@ -3,7 +3,6 @@ using FugaMeme.Engine.Core;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
-using JBody = Jitter2.Dynamics.RigidBody;
 using JWorld = Jitter2.World;
 
 namespace FugaMeme.Engine.Physics;
@@ -359,8 +358,4 @@ public sealed class PhysicsWorld : IWorldSystem
     static bool MayTouch(IDynamicTreeProxy a, IDynamicTreeProxy b)
         => a is RigidBodyShape sa && b is RigidBodyShape sb && sa.RigidBody != sb.RigidBody
            && (sa.RigidBody.MotionType != MotionType.Static || sb.RigidBody.MotionType != MotionType.Static);
-
-    // ---- queries ---------------------------------------------------------------------------------------
-
-    internal Vector3 ClosestPoint(Collider c, Vector3 position) => queries.ClosestPoint(c, position);
 }
