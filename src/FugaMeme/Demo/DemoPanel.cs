@@ -63,6 +63,13 @@ public static class DemoPanel
         var hint = UIControls.CreateText(p, "Dica", "WASD e setas movem o joystick; F12 grava uma imagem.", 16, TextAnchor.UpperLeft);
         hint.color = Color.white.WithAlpha(0.7f);
         Top(hint.rectTransform, 440f, new Vector2(inner, 60f));
+
+        // Over the world, with the dark rim that keeps it legible on any background.
+        var caption = UIControls.CreateText(canvas.transform, "Legenda", "Olá, mundo em 3D!", 28, TextAnchor.LowerRight);
+        caption.bold = true;
+        caption.outline = true;
+        caption.rectTransform.PlaceAt(new Vector2(1f, 0f), new Vector2(-Margin, Margin), new Vector2(520f, 40f));
+        canvas.gameObject.AddComponent<FrameRateLabel>();
     }
 
     /// <summary>Places an element <paramref name="fromTop"/> units below the top of its parent, centred across it.</summary>
