@@ -56,6 +56,7 @@ public class DemoWindowTests
             game.WaitForLine(static l => l == "Cliques: 1", Patience, "\"Cliques: 1\"");
 
             XDo.Click(window, FieldX, FieldY);
+            Thread.Sleep(400); // the field takes the focus on the frame after the click
             XDo.Type("ação");
             game.WaitForLine(static l => l == "Campo: ação", Patience, "\"Campo: ação\"");
 

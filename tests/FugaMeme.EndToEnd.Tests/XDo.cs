@@ -16,24 +16,28 @@ public static class XDo
         return output.Trim();
     }
 
-    /// <summary>The id of the first window whose title matches, waiting for it to appear.</summary>
+    /// <summary>The id of the game's window with that title, waiting for it to appear. Only the window of this
+    /// game process counts: other tests may have windows of the same title on the display.</summary>
     public static string FindWindow(string title, TimeSpan timeout, GameProcess game)
     {
         var deadline = DateTime.UtcNow + timeout;
         while (DateTime.UtcNow < deadline && !game.hasExited)
         {
-            var ids = Run("search", "--name", title);
+            var ids = Run("search", "--all", "--pid", game.processId.ToString(), "--name", title);
             if (ids.Length > 0) return ids.Split('\n')[0];
             Thread.Sleep(100);
         }
         throw new Xunit.Sdk.XunitException($"no window titled '{title}' appeared; the game said:\n{game.output}");
     }
 
-    /// <summary>A left click at window pixel (x, y) from the top-left, held for a tenth of a second like a hand would.</summary>
+    /// <summary>A left click at window pixel (x, y) from the top-left, held for a tenth of a second like a hand would;
+    /// the window is raised first so that no other window on the display takes the click.</summary>
     public static void Click(string window, int x, int y)
-        => Run("mousemove", "--window", window, x.ToString(), y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
+        => Run("windowraise", window, "mousemove", "--window", window, x.ToString(), y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
 
-    public static void Type(string text) => Run("type", "--delay", "60", text);
+    /// <summary>Types like a person: letters a keyboard layout lacks (ç, ã on a bare X server) make xdotool remap a key
+    /// for each one, which the window must see settle before the next letter, hence the pause between letters.</summary>
+    public static void Type(string text) => Run("type", "--delay", "150", text);
 
     public static void Key(string key) => Run("key", "--delay", "80", key);
 }
