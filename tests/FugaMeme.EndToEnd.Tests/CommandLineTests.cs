@@ -8,7 +8,7 @@ public class CommandLineTests
     [InlineData(new[] { "--bogus" }, 2, new[] { "Unknown option '--bogus'", "--help" })]
     [InlineData(new[] { "--windowed", "big" }, 2, new[] { "--windowed", "big" })]
     [InlineData(new[] { "bench", "nothing" }, 2, new[] { "Unknown benchmark 'nothing'" })]
-    [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "Scenes: Demo" })]
+    [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "Scenes: ", "Demo" })]
     public void Options_are_checked_and_explained_without_a_stack_trace(string[] args, int exitCode, string[] said)
     {
         using var game = new GameProcess(args);

@@ -16,7 +16,7 @@ public class DemoWindowTests
         string shot = TempPng();
         try
         {
-            using var game = new GameProcess("--windowed", "1280x720", "--screenshot", shot, "--frames", "90");
+            using var game = new GameProcess("--scene", "Demo", "--windowed", "1280x720", "--screenshot", shot, "--frames", "90");
             Assert.Equal(0, game.WaitForExit(Patience));
             var p = Picture.Load(shot);
             Assert.Equal((1280, 720), (p.width, p.height));
@@ -48,7 +48,7 @@ public class DemoWindowTests
         string shot = TempPng();
         try
         {
-            using var game = new GameProcess("--windowed", "1280x720", "--screenshot", shot);
+            using var game = new GameProcess("--scene", "Demo", "--windowed", "1280x720", "--screenshot", shot);
             string window = XDo.FindWindow("Fuga Meme", Patience, game);
             var before = Capture(game, shot, 1);
 
