@@ -1,0 +1,168 @@
+using System.Numerics;
+using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Navigation;
+
+namespace FugaMeme.Engine.Tests.Navigation;
+
+public class NavMeshAgentTests
+{
+    static readonly Vector3 Low = new(0, -0.2f, 0);
+
+    static World FloorWorld()
+    {
+        var w = World.Create(1);
+        NavMesh.active = new TestGeometry().Box(Low, new(10, 0, 10)).Bake();
+        return w;
+    }
+
+    static NavMeshAgent Agent(Vector3 at)
+    {
+        var go = new GameObject("bot");
+        go.transform.position = at;
+        return go.AddComponent<NavMeshAgent>();
+    }
+
+    [Theory]
+    [InlineData(5f, 4f, 5f, 5f, 5f)]
+    [InlineData(-3f, 0f, 5f, 0.5f, 5f)]
+    [InlineData(5f, -2f, 14f, 5f, 9.5f)]
+    public void AnAgentPlacedOffTheSurfaceStandsOnItsNearestPoint(float x, float y, float z, float ex, float ez)
+    {
+        FloorWorld();
+        var agent = Agent(new(x, y, z));
+        Assert.True(agent.isOnNavMesh);
+        var p = agent.transform.position;
+        Assert.Equal(0f, p.Y, 0.05f);
+        Assert.Equal(ex, p.X, 0.1f);
+        Assert.Equal(ez, p.Z, 0.1f);
+    }
+
+    [Fact]
+    public void AnAgentAddedBeforeTheSurfaceIsBakedJoinsItThen()
+    {
+        World.Create(1);
+        var agent = Agent(new(5, 3, 5));
+        Assert.False(agent.isOnNavMesh);
+        Assert.False(agent.SetDestination(new(1, 0, 1)));
+        NavMesh.active = new TestGeometry().Box(Low, new(10, 0, 10)).Bake();
+        Assert.True(agent.isOnNavMesh);
+        Assert.Equal(0f, agent.transform.position.Y, 0.05f);
+    }
+
+    [Fact]
+    public void RemainingDistanceShrinksAsTheAgentWalksAndIsExactlyZeroWithoutAPathAndOnArrival()
+    {
+        var w = FloorWorld();
+        var agent = Agent(new(1, 0, 1));
+        agent.speed = 4f;
+        Assert.Equal(0f, agent.remainingDistance);
+        Assert.False(agent.hasPath);
+
+        var goal = new Vector3(8, 0, 8);
+        Assert.True(agent.SetDestination(goal));
+        Assert.Equal(NavMeshPathStatus.PathComplete, agent.pathStatus);
+        Assert.Equal(Vector3.Distance(new(1, 0, 1), goal), agent.remainingDistance, 0.05f);
+
+        float last = agent.remainingDistance;
+        int frames = 0;
+        while (agent.hasPath && frames++ < 600)
+        {
+            w.Tick(1 / 60f);
+            if (agent.hasPath) Assert.True(agent.remainingDistance < last, $"frame {frames}: {agent.remainingDistance} after {last}");
+            last = agent.remainingDistance;
+        }
+        Assert.False(agent.hasPath);
+        Assert.Equal(0f, agent.remainingDistance);
+        Assert.True(Vector3.Distance(goal, agent.transform.position) < 0.05f, agent.transform.position.ToString());
+        Assert.Equal(Vector3.Zero, agent.velocity);
+    }
+
+    [Fact]
+    public void AgentsStandStillWhileGameTimeIsStopped()
+    {
+        var w = FloorWorld();
+        var agent = Agent(new(1, 0, 1));
+        agent.SetDestination(new(8, 0, 8));
+        w.Tick(1 / 60f);
+        var before = agent.transform.position;
+        Time.timeScale = 0f;
+        for (int i = 0; i < 30; i++) w.Tick(1 / 60f);
+        Assert.Equal(before, agent.transform.position);
+        Time.timeScale = 1f;
+        w.Tick(1 / 60f);
+        Assert.NotEqual(before, agent.transform.position);
+    }
+
+    [Fact]
+    public void MoveStaysOnTheSurfaceAndSlidesAlongItsEdge()
+    {
+        FloorWorld();
+        var agent = Agent(new(8, 0, 5));
+        agent.Move(new(5, 0, 0));
+        Assert.InRange(agent.transform.position.X, 9f, 9.5f);
+        Assert.Equal(5f, agent.transform.position.Z, 0.01f);
+        agent.Move(new(3, 0, 2));
+        Assert.InRange(agent.transform.position.X, 9f, 9.5f);
+        Assert.Equal(7f, agent.transform.position.Z, 0.01f);
+        Assert.True(agent.isOnNavMesh);
+    }
+
+    [Fact]
+    public void AnAgentWalksUpTheRampFollowingItsHeight()
+    {
+        var w = World.Create(1);
+        NavMesh.active = NavMeshBakeTests.Building.Bake();
+        var agent = Agent(new(15, 0, 4));
+        agent.speed = 5f;
+        agent.acceleration = 50f;
+        Assert.True(agent.SetDestination(new(15, 3, 15)));
+        bool onRamp = false;
+        for (int i = 0; i < 1200 && agent.hasPath; i++)
+        {
+            w.Tick(1 / 60f);
+            var p = agent.transform.position;
+            if (p.X > 1.5f && p.X < 3.5f && p.Z > 2f && p.Z < 7f)
+            {
+                onRamp = true;
+                Assert.Equal(3f * (p.Z - 1f) / 7f, p.Y, 0.3f);
+            }
+        }
+        Assert.True(onRamp);
+        Assert.False(agent.hasPath);
+        Assert.True(Vector3.Distance(new(15, 3, 15), agent.transform.position) < 0.1f, agent.transform.position.ToString());
+    }
+
+    [Fact]
+    public void AnUnreachableDestinationLeadsToTheNearestReachablePointAndKeepsBeingRetried()
+    {
+        var w = World.Create(1);
+        NavMesh.active = new TestGeometry().Box(Low, new(10, 0, 10)).Box(new(15, -0.2f, 0), new(25, 0, 10)).Bake();
+        var agent = Agent(new(2, 0, 5));
+        agent.speed = 10f;
+        var goal = new Vector3(20, 0, 5);
+        Assert.True(agent.SetDestination(goal));
+        Assert.Equal(NavMeshPathStatus.PathPartial, agent.pathStatus);
+        for (int i = 0; i < 300; i++)
+        {
+            w.Tick(1 / 60f);
+            if (i % 12 == 0) Assert.True(agent.SetDestination(goal));
+        }
+        Assert.InRange(agent.transform.position.X, 9f, 9.6f);
+        Assert.Equal(0f, agent.remainingDistance);
+        Assert.Equal(NavMeshPathStatus.PathPartial, agent.pathStatus);
+    }
+
+    [Fact]
+    public void WarpAndExternalMovesPutTheAgentOnTheSurfaceAtItsBaseOffset()
+    {
+        var w = FloorWorld();
+        var agent = Agent(new(1, 0, 1));
+        agent.baseOffset = 1f;
+        Assert.True(agent.Warp(new(6, 5, 6)));
+        Assert.True(Vector3.Distance(new(6, 1, 6), agent.transform.position) < 0.01f, agent.transform.position.ToString());
+        agent.transform.position = new Vector3(3, 7, 2);
+        w.Tick(1 / 60f);
+        Assert.Equal(1f, agent.transform.position.Y, 0.05f);
+        Assert.Equal(3f, agent.transform.position.X, 0.01f);
+    }
+}
