@@ -1,0 +1,8 @@
+namespace FugaMeme.Services.Ads;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}
