@@ -1,0 +1,79 @@
+using System.Numerics;
+using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Navigation;
+using FugaMeme.Engine.Physics;
+using FugaMeme.Game.Mundo;
+
+namespace FugaMeme.Game.Tests.Maps;
+
+/// <summary>What every map owes the spawner and the avatars: ground under every spawn point and a walk to it from the start.</summary>
+public abstract class MapaTestes
+{
+    /// <summary>How far below a spawn point's height the floor may lie.</summary>
+    const float Folga = 0.3f;
+    protected readonly MapaEmTeste m;
+
+    protected MapaTestes(MapaEmTeste m)
+    {
+        this.m = m;
+        FugaMeme.Engine.Core.World.Current = m.world;
+    }
+
+    /// <summary>Points along a spawn point's range, about a metre apart, both ends and the centre included.</summary>
+    static IEnumerable<Vector3> AoLongo(PontoSpawn p)
+    {
+        var (a, b) = (p.min, p.max);
+        int passos = Math.Max(1, (int)MathF.Ceiling(Vector3.Distance(a, b)));
+        for (int i = 0; i <= passos; i++) yield return Vector3.Lerp(a, b, i / (float)passos);
+        yield return p.centro;
+    }
+
+    protected static RaycastHit? Chao(Vector3 p)
+    {
+        bool acertou = Physics.Raycast(p + Vector3.UnitY * 0.5f, -Vector3.UnitY, out var hit, 0.5f + Folga + 0.2f,
+            Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore);
+        return acertou ? hit : null;
+    }
+
+    [Fact]
+    public void Todo_ponto_de_spawn_esta_no_chao_andavel_ligado_ao_inicio()
+    {
+        var falhas = new List<string>();
+        var tabela = TabelasDeSpawn.Para(m.mapa.nome);
+        var caminho = new NavMeshPath();
+        for (int i = 0; i < tabela.Count; i++)
+        {
+            var ponto = tabela[i];
+            foreach (var p in AoLongo(ponto))
+            {
+                var chao = Chao(p);
+                if (chao is not { } h || h.point.Y > p.Y + 0.05f || h.point.Y < p.Y - Folga)
+                    falhas.Add($"ponto {i} em {p}: chão em {chao?.point.Y.ToString() ?? "nenhum"}");
+                if (!NavMesh.SamplePosition(p, out var nav, 0.5f, NavMesh.AllAreas))
+                    falhas.Add($"ponto {i} em {p}: fora da navegação");
+                else if (!NavMesh.IsConnected(m.mapa.inicioPersonagens, nav.position))
+                    falhas.Add($"ponto {i} em {p}: separado do início");
+            }
+            foreach (var p in new[] { ponto.min, ponto.max, ponto.centro })
+            {
+                NavMesh.CalculatePath(m.mapa.inicioPersonagens, p, NavMesh.AllAreas, caminho);
+                if (caminho.status != NavMeshPathStatus.PathComplete) falhas.Add($"ponto {i} em {p}: caminho {caminho.status}");
+            }
+        }
+        Assert.True(falhas.Count == 0, string.Join("\n", falhas));
+    }
+
+    [Fact]
+    public void O_inicio_esta_no_chao()
+    {
+        var inicio = m.mapa.inicioPersonagens;
+        Assert.True(Physics.Raycast(inicio + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var hit, 0.8f, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore),
+            $"nada sob {inicio}");
+        Assert.InRange(hit.point.Y, inicio.Y - 0.5f, inicio.Y + 0.05f);
+        Assert.True(NavMesh.SamplePosition(inicio, out _, 0.5f, NavMesh.AllAreas));
+    }
+
+    [Fact]
+    public void Assa_em_menos_de_cinco_segundos() =>
+        Assert.True(m.tempoAssar < TimeSpan.FromSeconds(5), $"{m.tempoAssar.TotalSeconds:0.00} s");
+}
