@@ -6,5 +6,6 @@ public static class CenasDoJogo
     public static readonly IReadOnlyList<(string nome, Action construir)> Todas = new List<(string, Action)>
     {
         ("Backrooms", () => CenaMapa.Construir(Mapas.MapaBackrooms.Construir)),
+        ("Industrial", () => CenaMapa.Construir(Mapas.MapaIndustrial.Construir)),
     };
 }
