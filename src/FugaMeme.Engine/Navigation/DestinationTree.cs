@@ -63,6 +63,9 @@ internal sealed class DestinationTree
         }
     }
 
+    /// <summary>Whether enough starts have asked this tree that it grows in distance order for all of them.</summary>
+    public bool shared => _starts > AimedStarts;
+
     /// <summary>The vertex the start's hop leads to (its hop runs in the start region).</summary>
     public int startVia => _startVia;
     /// <summary>The next vertex toward the destination (−1: the destination itself) and the region the hop runs in.</summary>

@@ -9,7 +9,7 @@ namespace FugaMeme.Engine.Navigation;
 /// </summary>
 internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, Landmarks landmarks)
 {
-    const int TreeCount = 8;
+    const int TreeCount = 16;
     readonly DestinationTree?[] _trees = new DestinationTree?[TreeCount];
     readonly List<Vector3> _left = new(), _right = new();
     long _clock;
@@ -117,19 +117,27 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, Landmarks la
         _right.Add(aLeft ? b : a);
     }
 
+    /// <summary>
+    /// The tree for a destination region: the kept one, or a fresh one in the place of the least recently used tree
+    /// that is not shared (a one-off search does not push out the tree that many agents chase along).
+    /// </summary>
     DestinationTree TreeFor(int region, Vector3 goal)
     {
         _clock++;
-        int slot = 0;
+        int slot = -1;
         for (int i = 0; i < TreeCount; i++)
         {
             var t = _trees[i];
             if (t != null && t.goalRegion == region) { t.lastUse = _clock; return t; }
-            if (t == null || (_trees[slot] != null && t.lastUse < _trees[slot]!.lastUse)) slot = i;
+            if (slot >= 0 && _trees[slot] == null) continue;
+            if (slot < 0 || t == null || Evicts(t, _trees[slot]!)) slot = i;
         }
         var tree = _trees[slot] ??= new DestinationTree(graph.vertices.Length);
         tree.Reset(graph, region, new Vector2(goal.X, goal.Z));
         tree.lastUse = _clock;
         return tree;
+
+        static bool Evicts(DestinationTree candidate, DestinationTree current)
+            => candidate.shared != current.shared ? !candidate.shared : candidate.lastUse < current.lastUse;
     }
 }
