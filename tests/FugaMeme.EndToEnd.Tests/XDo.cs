@@ -36,8 +36,9 @@ public static class XDo
         => Run("windowraise", window, "mousemove", "--window", window, x.ToString(), y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
 
     /// <summary>Types like a person: letters a keyboard layout lacks (ç, ã on a bare X server) make xdotool remap a key
-    /// for each one, which the window must see settle before the next letter, hence the pause between letters.</summary>
-    public static void Type(string text) => Run("type", "--delay", "150", text);
+    /// for each one and put it back half the delay after the release; the window must read the event before that,
+    /// so the pause is long enough for a frame on a busy machine.</summary>
+    public static void Type(string text) => Run("type", "--delay", "500", text);
 
     public static void Key(string key) => Run("key", "--delay", "80", key);
 }
