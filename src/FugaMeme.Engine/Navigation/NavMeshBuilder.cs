@@ -18,16 +18,18 @@ public static class NavMeshBuilder
     /// moved by no rigidbody), optionally only those on the layers of <paramref name="layerMask"/>, as one source.
     /// </summary>
     public static List<NavMeshBuildSource> CollectStaticGeometry(World world, int layerMask = ~0)
+        => CollectStaticGeometry(world.Objects
+            .Where(go => go.activeInHierarchy && (layerMask & (1 << go.layer)) != 0)
+            .SelectMany(static go => go.Components.OfType<Collider>()));
+
+    /// <summary>The solid static colliders among <paramref name="colliders"/> (enabled, not triggers, no rigidbody) as one source.</summary>
+    public static List<NavMeshBuildSource> CollectStaticGeometry(IEnumerable<Collider> colliders)
     {
         var vertices = new List<Vector3>();
         var indices = new List<int>();
-        foreach (var go in world.Objects)
-        {
-            if (!go.activeInHierarchy || (layerMask & (1 << go.layer)) == 0) continue;
-            foreach (var c in go.Components)
-                if (c is Collider { enabled: true, isTrigger: false, IsDestroyed: false } collider && collider.attachedRigidbody == null)
-                    collider.GetWorldTriangles(vertices, indices);
-        }
+        foreach (var c in colliders)
+            if (c is { enabled: true, isTrigger: false, IsDestroyed: false } && c.attachedRigidbody == null)
+                c.GetWorldTriangles(vertices, indices);
         return indices.Count == 0 ? [] : [new NavMeshBuildSource(vertices, indices)];
     }
 

@@ -15,19 +15,9 @@ public static class NavegacaoDoMapa
         agentSlope = 45f,
     };
 
+    /// <summary>The scene is still being built when it bakes, so the map's own colliders are read, not the world's.</summary>
     public static List<NavMeshBuildSource> Fontes(Transform raiz)
-    {
-        var fontes = new List<NavMeshBuildSource>();
-        foreach (var c in raiz.GetComponentsInChildren<Collider>(true))
-        {
-            if (c.isTrigger || c.attachedRigidbody != null) continue;
-            var v = new List<Vector3>();
-            var i = new List<int>();
-            c.GetWorldTriangles(v, i);
-            if (i.Count > 0) fontes.Add(new NavMeshBuildSource(v, i));
-        }
-        return fontes;
-    }
+        => NavMeshBuilder.CollectStaticGeometry(raiz.GetComponentsInChildren<Collider>(true).Where(static c => c.gameObject.activeInHierarchy));
 
     public static NavMeshData Assar(Transform raiz)
     {
