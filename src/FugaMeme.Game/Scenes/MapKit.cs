@@ -30,7 +30,8 @@ public static class MapKit
     /// <summary>A surface that gives off light of <paramref name="color"/> (lamps, screens, glowing frames).</summary>
     public static Material Glow(Color color)
     {
-        var m = new Material(Shader.Standard) { name = "glow", color = color, emission = color };
+        // Black under the light, so the surface shows exactly its own colour whatever lights it.
+        var m = new Material(Shader.Standard) { name = "glow", color = Color.black, emission = color };
         m.EnableKeyword(Engine.Rendering.Material.EmissionKeyword);
         return m;
     }
