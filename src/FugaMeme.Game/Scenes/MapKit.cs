@@ -58,6 +58,10 @@ public static class MapKit
         return Box(name, centre, size, material, parent, euler);
     }
 
+    /// <summary>The unturned box over [x0, x1] × [y0, y1] × [z0, z1], for <see cref="Merged"/>: plan ranges first, then heights.</summary>
+    public static (Vector3 center, Vector3 size, Vector3 euler) Span(float x0, float x1, float z0, float z1, float y0, float y1) =>
+        (new Vector3((x0 + x1) / 2f, (y0 + y1) / 2f, (z0 + z1) / 2f), new Vector3(x1 - x0, y1 - y0, z1 - z0), Vector3.Zero);
+
     /// <summary>The turned box of <see cref="Ramp"/>, for <see cref="Merged"/>.</summary>
     public static (Vector3 center, Vector3 size, Vector3 euler) RampBox(Vector3 bottom, Vector3 top, float width, float thickness = 0.4f)
     {

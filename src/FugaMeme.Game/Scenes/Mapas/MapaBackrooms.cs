@@ -47,7 +47,7 @@ public static class MapaBackrooms
         var forro = MapKit.Material("forro");
 
         Pisos(raiz, carpete);
-        MapKit.Merged("Teto", [Caixa(Xs[0], Xs[^1], Zs[0], Zs[^1], Teto, Teto + 0.2f)], forro, raiz, tile: 1.2f);
+        MapKit.Merged("Teto", [MapKit.Span(Xs[0], Xs[^1], Zs[0], Zs[^1], Teto, Teto + 0.2f)], forro, raiz, tile: 1.2f);
         var paredes = Paredes(plano);
         foreach (float x in PilaresX)
         foreach (float z in PilaresZ)
@@ -62,9 +62,6 @@ public static class MapaBackrooms
         return new MapaConstruido { nome = Nome, raiz = raiz, inicioPersonagens = Inicio, inicioAlvo = Alvo };
     }
 
-    static (Vector3, Vector3, Vector3) Caixa(float x0, float x1, float z0, float z1, float y0, float y1) =>
-        (new Vector3((x0 + x1) / 2f, (y0 + y1) / 2f, (z0 + z1) / 2f), new Vector3(x1 - x0, y1 - y0, z1 - z0), Vector3.Zero);
-
     /// <summary>The carpet slab around the lounge's pit, the pit's floor and its ramp.</summary>
     static void Pisos(Transform raiz, Material carpete)
     {
@@ -72,11 +69,11 @@ public static class MapaBackrooms
         var (c0, r0, c1, r1) = Recepcao;
         float px0 = Xs[c0], px1 = Xs[c1 + 1], pz0 = Zs[r0], pz1 = Zs[r1 + 1];
         MapKit.Merged("Piso", [
-            Caixa(x0, x1, z0, pz0, 0f, Piso),
-            Caixa(x0, x1, pz1, z1, 0f, Piso),
-            Caixa(x0, px0, pz0, pz1, 0f, Piso),
-            Caixa(px1, x1, pz0, pz1, 0f, Piso),
-            Caixa(px0, px1, RecepcaoRampa, pz1, -0.3f, 0f),
+            MapKit.Span(x0, x1, z0, pz0, 0f, Piso),
+            MapKit.Span(x0, x1, pz1, z1, 0f, Piso),
+            MapKit.Span(x0, px0, pz0, pz1, 0f, Piso),
+            MapKit.Span(px1, x1, pz0, pz1, 0f, Piso),
+            MapKit.Span(px0, px1, RecepcaoRampa, pz1, -0.3f, 0f),
             MapKit.RampBox(new Vector3((px0 + px1) / 2f, 0f, RecepcaoRampa), new Vector3((px0 + px1) / 2f, Piso, pz0), px1 - px0),
         ], carpete, raiz, tile: 3f);
     }

@@ -41,21 +41,21 @@ public static class MapaGaleriaMemes
         var paredeToque = MapKit.Material("parede_galeria", new Color(1f, 0.99f, 0.97f));
         var paredePC = MapKit.Material("parede_galeria", new Color(1f, 0.95f, 0.88f));
 
-        var piso = MapKit.Merged("Piso", [Caixa(X0 - Parede, X1 + Parede, Z0 - Parede, Z1 + Parede, -0.5f, Piso)], pisoPC, raiz, tile: 3f);
+        var piso = MapKit.Merged("Piso", [MapKit.Span(X0 - Parede, X1 + Parede, Z0 - Parede, Z1 + Parede, -0.5f, Piso)], pisoPC, raiz, tile: 3f);
         var paredes = new List<(Vector3, Vector3, Vector3)>
         {
-            Caixa(X0 - Parede, X1 + Parede, Z0 - Parede, Z0, Piso, Piso + PeDireito),
-            Caixa(X0 - Parede, X1 + Parede, Z1, Z1 + Parede, Piso, Piso + PeDireito),
-            Caixa(X0 - Parede, X0, Z0, Z1, Piso, Piso + PeDireito),
-            Caixa(X1, X1 + Parede, Z0, Z1, Piso, Piso + PeDireito),
+            MapKit.Span(X0 - Parede, X1 + Parede, Z0 - Parede, Z0, Piso, Piso + PeDireito),
+            MapKit.Span(X0 - Parede, X1 + Parede, Z1, Z1 + Parede, Piso, Piso + PeDireito),
+            MapKit.Span(X0 - Parede, X0, Z0, Z1, Piso, Piso + PeDireito),
+            MapKit.Span(X1, X1 + Parede, Z0, Z1, Piso, Piso + PeDireito),
         };
         foreach (var (a, b) in Divisorias)
-            paredes.Add(Caixa(a, b, DivisoriaZ - DivisoriaEspessura / 2f, DivisoriaZ + DivisoriaEspessura / 2f, Piso, Piso + DivisoriaAltura));
+            paredes.Add(MapKit.Span(a, b, DivisoriaZ - DivisoriaEspessura / 2f, DivisoriaZ + DivisoriaEspessura / 2f, Piso, Piso + DivisoriaAltura));
         var muros = MapKit.Merged("Paredes", paredes, paredePC, raiz, tile: 3f);
         // The ceiling glows a little: the light the skylights throw back.
         var teto = new Material(MapKit.Material("parede_galeria")) { name = "teto", emission = new Color(0.22f, 0.21f, 0.19f) };
         teto.EnableKeyword(Material.EmissionKeyword);
-        MapKit.Merged("Teto", [Caixa(X0 - Parede, X1 + Parede, Z0 - Parede, Z1 + Parede, Piso + PeDireito, Piso + PeDireito + 0.3f)], teto, raiz, tile: 3f);
+        MapKit.Merged("Teto", [MapKit.Span(X0 - Parede, X1 + Parede, Z0 - Parede, Z1 + Parede, Piso + PeDireito, Piso + PeDireito + 0.3f)], teto, raiz, tile: 3f);
 
         Mobilia(raiz, madeira);
         Palco(raiz, madeira);
@@ -75,33 +75,30 @@ public static class MapaGaleriaMemes
         };
     }
 
-    static (Vector3, Vector3, Vector3) Caixa(float x0, float x1, float z0, float z1, float y0, float y1) =>
-        (new Vector3((x0 + x1) / 2f, (y0 + y1) / 2f, (z0 + z1) / 2f), new Vector3(x1 - x0, y1 - y0, z1 - z0), Vector3.Zero);
-
     /// <summary>Benches before the partitions, the reception desk, skirting and the entrance doors.</summary>
     static void Mobilia(Transform raiz, Material madeira)
     {
         var moveis = new List<(Vector3, Vector3, Vector3)>();
         foreach (var (a, b) in Divisorias)
         foreach (float z in new[] { DivisoriaZ - 3.6f, DivisoriaZ + 3.6f })
-            moveis.Add(Caixa((a + b) / 2f - 1.6f, (a + b) / 2f + 1.6f, z - 0.3f, z + 0.3f, Piso, Piso + 0.45f));
-        moveis.Add(Caixa(-22.5f, -20.5f, -18.5f, -16f, Piso, Piso + 1.1f));
+            moveis.Add(MapKit.Span((a + b) / 2f - 1.6f, (a + b) / 2f + 1.6f, z - 0.3f, z + 0.3f, Piso, Piso + 0.45f));
+        moveis.Add(MapKit.Span(-22.5f, -20.5f, -18.5f, -16f, Piso, Piso + 1.1f));
         MapKit.Merged("Bancos", moveis, madeira, raiz, tile: 1.5f);
         // A dark wainscot round the walls and the partitions, in front of the wall faces.
         const float r = 0.03f, h = 0.6f, d = DivisoriaEspessura / 2f + r;
         var lambril = new List<(Vector3, Vector3, Vector3)>
         {
-            Caixa(X0, X1, Z0, Z0 + r, Piso, Piso + h), Caixa(X0, X1, Z1 - r, Z1, Piso, Piso + h),
-            Caixa(X0, X0 + r, Z0, Z1, Piso, Piso + h), Caixa(X1 - r, X1, Z0, Z1, Piso, Piso + h),
+            MapKit.Span(X0, X1, Z0, Z0 + r, Piso, Piso + h), MapKit.Span(X0, X1, Z1 - r, Z1, Piso, Piso + h),
+            MapKit.Span(X0, X0 + r, Z0, Z1, Piso, Piso + h), MapKit.Span(X1 - r, X1, Z0, Z1, Piso, Piso + h),
         };
-        foreach (var (a, b) in Divisorias) lambril.Add(Caixa(a - r, b + r, DivisoriaZ - d, DivisoriaZ + d, Piso, Piso + h));
+        foreach (var (a, b) in Divisorias) lambril.Add(MapKit.Span(a - r, b + r, DivisoriaZ - d, DivisoriaZ + d, Piso, Piso + h));
         MapKit.Merged("Lambril", lambril, MapKit.Material("parede_galeria", new Color(0.17f, 0.3f, 0.33f)), raiz, tile: 2f, collider: false);
         float e0 = EntradaX - EntradaLargura / 2f, e1 = EntradaX + EntradaLargura / 2f;
-        MapKit.Merged("Portas de entrada", [Caixa(e0, e1, Z0, Z0 + 0.06f, Piso, Piso + 3.2f)],
+        MapKit.Merged("Portas de entrada", [MapKit.Span(e0, e1, Z0, Z0 + 0.06f, Piso, Piso + 3.2f)],
             MapKit.Colour(new Color(0.2f, 0.3f, 0.34f)), raiz, collider: false);
         MapKit.Merged("Batentes de entrada", [
-            Caixa(e0 - 0.15f, e0, Z0, Z0 + 0.1f, Piso, Piso + 3.35f), Caixa(e1, e1 + 0.15f, Z0, Z0 + 0.1f, Piso, Piso + 3.35f),
-            Caixa(EntradaX - 0.03f, EntradaX + 0.03f, Z0, Z0 + 0.1f, Piso, Piso + 3.2f), Caixa(e0 - 0.15f, e1 + 0.15f, Z0, Z0 + 0.1f, Piso + 3.2f, Piso + 3.35f),
+            MapKit.Span(e0 - 0.15f, e0, Z0, Z0 + 0.1f, Piso, Piso + 3.35f), MapKit.Span(e1, e1 + 0.15f, Z0, Z0 + 0.1f, Piso, Piso + 3.35f),
+            MapKit.Span(EntradaX - 0.03f, EntradaX + 0.03f, Z0, Z0 + 0.1f, Piso, Piso + 3.2f), MapKit.Span(e0 - 0.15f, e1 + 0.15f, Z0, Z0 + 0.1f, Piso + 3.2f, Piso + 3.35f),
         ], MapKit.Material("metal", new Color(0.4f, 0.4f, 0.42f)), raiz, collider: false);
     }
 
@@ -110,14 +107,14 @@ public static class MapaGaleriaMemes
     {
         float topo = Piso + PalcoAltura;
         MapKit.Merged("Estrado do palco", [
-            Caixa(PalcoX, X1, PalcoZ0, PalcoZ1, -0.2f, topo),
-            Caixa(PalcoX - 0.45f, PalcoX, PalcoZ0, PalcoZ1, -0.2f, Piso + PalcoAltura / 2f),
+            MapKit.Span(PalcoX, X1, PalcoZ0, PalcoZ1, -0.2f, topo),
+            MapKit.Span(PalcoX - 0.45f, PalcoX, PalcoZ0, PalcoZ1, -0.2f, Piso + PalcoAltura / 2f),
         ], MapKit.Material("madeira", new Color(0.7f, 0.5f, 0.38f)), raiz, tile: 2f);
         var cortina = MapKit.Material("parede_galeria", new Color(0.62f, 0.06f, 0.1f));
         MapKit.Merged("Cortinas", [
-            Caixa(X1 - 0.6f, X1, PalcoZ0, -14.2f, topo, Piso + PeDireito - 0.3f),
-            Caixa(X1 - 0.6f, X1, -7.8f, PalcoZ1, topo, Piso + PeDireito - 0.3f),
-            Caixa(X1 - 0.8f, X1, PalcoZ0, PalcoZ1, Piso + PeDireito - 1.1f, Piso + PeDireito),
+            MapKit.Span(X1 - 0.6f, X1, PalcoZ0, -14.2f, topo, Piso + PeDireito - 0.3f),
+            MapKit.Span(X1 - 0.6f, X1, -7.8f, PalcoZ1, topo, Piso + PeDireito - 0.3f),
+            MapKit.Span(X1 - 0.8f, X1, PalcoZ0, PalcoZ1, Piso + PeDireito - 1.1f, Piso + PeDireito),
         ], cortina, raiz, tile: 1f, collider: false);
         MapKit.Trigger("Palco", new Vector3(PalcoX - 2f, Piso + 1.5f, (PalcoZ0 + PalcoZ1) / 2f), new Vector3(3.5f, 3f, 10f), raiz);
     }
@@ -258,11 +255,11 @@ public static class MapaGaleriaMemes
             float x = portas[k];
             const float l = 2.2f, a = 3f;
             MapKit.Merged($"Portal {k + 1}", [
-                Caixa(x - l / 2f - 0.2f, x - l / 2f, Z1 - 0.12f, Z1, Piso, Piso + a + 0.2f),
-                Caixa(x + l / 2f, x + l / 2f + 0.2f, Z1 - 0.12f, Z1, Piso, Piso + a + 0.2f),
-                Caixa(x - l / 2f - 0.2f, x + l / 2f + 0.2f, Z1 - 0.12f, Z1, Piso + a, Piso + a + 0.2f),
+                MapKit.Span(x - l / 2f - 0.2f, x - l / 2f, Z1 - 0.12f, Z1, Piso, Piso + a + 0.2f),
+                MapKit.Span(x + l / 2f, x + l / 2f + 0.2f, Z1 - 0.12f, Z1, Piso, Piso + a + 0.2f),
+                MapKit.Span(x - l / 2f - 0.2f, x + l / 2f + 0.2f, Z1 - 0.12f, Z1, Piso + a, Piso + a + 0.2f),
             ], brilho[k], raiz, collider: false);
-            MapKit.Merged($"Portal {k + 1} vazio", [Caixa(x - l / 2f, x + l / 2f, Z1 - 0.06f, Z1, Piso, Piso + a)],
+            MapKit.Merged($"Portal {k + 1} vazio", [MapKit.Span(x - l / 2f, x + l / 2f, Z1 - 0.06f, Z1, Piso, Piso + a)],
                 new Material(brilho[k]) { name = "portal", emission = brilho[k].emission * 0.55f }, raiz, collider: false);
             MapKit.Trigger($"TeletransporteV{k + 1}", new Vector3(x, Piso + a / 2f, Z1 - 0.45f), new Vector3(l, a, 0.7f), raiz);
             var destino = new GameObject($"DestinoTeleGaleria {k}").transform;

@@ -76,7 +76,7 @@ public static class MapaIndustrial
         Plataformas(aco, lajes);
         Subida(aco, lajes, new Vector3(42f, 0f, -13f), new Vector3(42f, Plataforma, -0.5f), 2.6f, patamar: null);
         // The dock, with a short ramp by the start and one at its north end.
-        lajes.Add(Caixa(Cais.x0, Cais.x1, Cais.z0, Cais.z1, -0.5f, Doca));
+        lajes.Add(MapKit.Span(Cais.x0, Cais.x1, Cais.z0, Cais.z1, -0.5f, Doca));
         Subida(aco, lajes, new Vector3(99.8f, 0f, -77.5f), new Vector3(Cais.x0, Doca, -77.5f), 4f, patamar: null);
         Subida(aco, lajes, new Vector3(107.25f, 0f, -20.5f), new Vector3(107.25f, Doca, Cais.z1), 4f, patamar: null);
 
@@ -97,15 +97,12 @@ public static class MapaIndustrial
         return new MapaConstruido { nome = Nome, raiz = raiz, inicioPersonagens = Inicio, inicioAlvo = Alvo };
     }
 
-    static (Vector3, Vector3, Vector3) Caixa(float x0, float x1, float z0, float z1, float y0, float y1) =>
-        (new Vector3((x0 + x1) / 2f, (y0 + y1) / 2f, (z0 + z1) / 2f), new Vector3(x1 - x0, y1 - y0, z1 - z0), Vector3.Zero);
-
     /// <summary>A closed shed: walls up to a roof slab whose top is the walkable roof, roller doors on its front.</summary>
     static void Galpao((float x0, float x1, float z0, float z1, float topo) g, List<(Vector3, Vector3, Vector3)> paredes,
         List<(Vector3, Vector3, Vector3)> lajes, List<(Vector3, Vector3, Vector3)> portas, bool frenteNorte)
     {
-        paredes.Add(Caixa(g.x0, g.x1, g.z0, g.z1, -1f, g.topo - 0.25f));
-        lajes.Add(Caixa(g.x0 - 0.15f, g.x1 + 0.15f, g.z0 - 0.15f, g.z1 + 0.15f, g.topo - 0.25f, g.topo));
+        paredes.Add(MapKit.Span(g.x0, g.x1, g.z0, g.z1, -1f, g.topo - 0.25f));
+        lajes.Add(MapKit.Span(g.x0 - 0.15f, g.x1 + 0.15f, g.z0 - 0.15f, g.z1 + 0.15f, g.topo - 0.25f, g.topo));
         float z = frenteNorte ? g.z1 + 0.05f : g.z0 - 0.05f;
         for (float x = g.x0 + 6f; x < g.x1 - 4f; x += 9f)
         {
@@ -120,17 +117,17 @@ public static class MapaIndustrial
     {
         baixo.Y = Chao(baixo.X, baixo.Z);
         aco.Add(MapKit.RampBox(baixo, alto, largura, 0.3f));
-        if (patamar is { } p) lajes.Add(Caixa(p.x0, p.x1, p.z0, p.z1, alto.Y - 0.3f, alto.Y));
+        if (patamar is { } p) lajes.Add(MapKit.Span(p.x0, p.x1, p.z0, p.z1, alto.Y - 0.3f, alto.Y));
     }
 
     /// <summary>The steel platform on its columns.</summary>
     static void Plataformas(List<(Vector3, Vector3, Vector3)> aco, List<(Vector3, Vector3, Vector3)> lajes)
     {
         var p = Passarela;
-        lajes.Add(Caixa(p.x0, p.x1, p.z0, p.z1, Plataforma - 0.3f, Plataforma));
+        lajes.Add(MapKit.Span(p.x0, p.x1, p.z0, p.z1, Plataforma - 0.3f, Plataforma));
         for (float x = p.x0 + 0.3f; x <= p.x1; x += 5f)
         foreach (float z in new[] { p.z0 + 0.3f, p.z1 - 0.3f })
-            aco.Add(Caixa(x - 0.15f, x + 0.15f, z - 0.15f, z + 0.15f, 0f, Plataforma - 0.3f));
+            aco.Add(MapKit.Span(x - 0.15f, x + 0.15f, z - 0.15f, z + 0.15f, 0f, Plataforma - 0.3f));
     }
 
     /// <summary>Railings round the roofs and the platform, open where the ramps arrive.</summary>
@@ -253,9 +250,9 @@ public static class MapaIndustrial
         MapKit.Merged("Postes e torre", aco, metal, raiz, tile: 1f);
         MapKit.Merged("Lampadas", lampadas, MapKit.Glow(new Color(1f, 0.95f, 0.8f)), raiz, collider: false);
         // The west lane's asphalt and its painted edge lines.
-        MapKit.Merged("Asfalto", [Caixa(12.8f, 19.6f, -9f, 45.6f, 0.49f, 0.52f)], MapKit.Material("concreto", new Color(0.38f, 0.38f, 0.4f)), raiz, tile: 5f, collider: false);
+        MapKit.Merged("Asfalto", [MapKit.Span(12.8f, 19.6f, -9f, 45.6f, 0.49f, 0.52f)], MapKit.Material("concreto", new Color(0.38f, 0.38f, 0.4f)), raiz, tile: 5f, collider: false);
         var faixas = new List<(Vector3, Vector3, Vector3)>();
-        for (float z = -8f; z < 45f; z += 4f) faixas.Add(Caixa(16.1f, 16.35f, z, z + 2f, 0.5f, 0.525f));
+        for (float z = -8f; z < 45f; z += 4f) faixas.Add(MapKit.Span(16.1f, 16.35f, z, z + 2f, 0.5f, 0.525f));
         MapKit.Merged("Faixas", faixas, MapKit.Colour(new Color(0.95f, 0.8f, 0.2f)), raiz, collider: false);
     }
 
