@@ -6,7 +6,8 @@ namespace FugaMeme.Game.Scenes.Mapas;
 /// "Backrooms": an endless-looking yellow maze under a low ceiling of buzzing lights. A U of long corridors (south,
 /// west, north) and a pillared hall hold the spawn points; seeded maze cells with doorways, side rooms and dead ends
 /// fill the rest, and glowing door frames in some dead ends teleport whoever walks in. The carpet is 0.6 above the
-/// ground plane; the avatars start at ground level in a sunken lounge whose ramp climbs into the hall.
+/// ground plane; the avatars start at ground level in a sunken lounge whose ramps climb into the hall behind them
+/// and into the maze before them.
 /// </summary>
 public static class MapaBackrooms
 {
@@ -29,8 +30,8 @@ public static class MapaBackrooms
     // Cell ranges (columns of Xs, rows of Zs).
     static readonly (int, int, int, int) CorredorSul = (0, 0, 9, 0), CorredorOeste = (0, 0, 0, 13), CorredorNorte = (0, 13, 12, 13),
         Salao = (5, 5, 10, 8), Recepcao = (10, 9, 11, 10);
-    /// <summary>The lounge's floor is at ground level from here north; a ramp climbs from here to the hall's wall.</summary>
-    const float RecepcaoRampa = 50f;
+    /// <summary>The lounge's floor is at ground level between these; ramps climb from them to its south and north sides.</summary>
+    const float RecepcaoSul = 50f, RecepcaoNorte = 56f;
     static readonly float[] PilaresX = [-47.5f, -42f, -36.5f, -31f, -25.5f, -20f];
     static readonly float[] PilaresZ = [30.3f, 40.2f];
     const int Teleportes = 6;
@@ -40,7 +41,7 @@ public static class MapaBackrooms
         var raiz = new GameObject(Nome).transform;
         int recepcaoSala = 4;
         var plano = new BackroomsLabirinto(Xs, Zs, [CorredorSul, CorredorOeste, CorredorNorte, Salao, Recepcao], [recepcaoSala],
-            [(10, 8, false), (11, 8, false)], Semente);
+            [(10, 8, false), (11, 8, false), (10, 10, false), (11, 10, false)], Semente);
 
         var parede = MapKit.Material("papel_parede_amarelo", new Color(1f, 0.97f, 0.86f));
         var carpete = MapKit.Material("carpete");
@@ -62,7 +63,7 @@ public static class MapaBackrooms
         return new MapaConstruido { nome = Nome, raiz = raiz, inicioPersonagens = Inicio, inicioAlvo = Alvo };
     }
 
-    /// <summary>The carpet slab around the lounge's pit, the pit's floor and its ramp.</summary>
+    /// <summary>The carpet slab around the lounge's pit, the pit's floor and its two ramps.</summary>
     static void Pisos(Transform raiz, Material carpete)
     {
         float x0 = Xs[0], x1 = Xs[^1], z0 = Zs[0], z1 = Zs[^1];
@@ -73,8 +74,9 @@ public static class MapaBackrooms
             MapKit.Span(x0, x1, pz1, z1, 0f, Piso),
             MapKit.Span(x0, px0, pz0, pz1, 0f, Piso),
             MapKit.Span(px1, x1, pz0, pz1, 0f, Piso),
-            MapKit.Span(px0, px1, RecepcaoRampa, pz1, -0.3f, 0f),
-            MapKit.RampBox(new Vector3((px0 + px1) / 2f, 0f, RecepcaoRampa), new Vector3((px0 + px1) / 2f, Piso, pz0), px1 - px0),
+            MapKit.Span(px0, px1, RecepcaoSul, RecepcaoNorte, -0.3f, 0f),
+            MapKit.RampBox(new Vector3((px0 + px1) / 2f, 0f, RecepcaoSul), new Vector3((px0 + px1) / 2f, Piso, pz0), px1 - px0),
+            MapKit.RampBox(new Vector3((px0 + px1) / 2f, 0f, RecepcaoNorte), new Vector3((px0 + px1) / 2f, Piso, pz1), px1 - px0),
         ], carpete, raiz, tile: 3f);
     }
 
