@@ -5,6 +5,7 @@ public static class CenasDoJogo
 {
     public static readonly IReadOnlyList<(string nome, Action construir)> Todas = new List<(string, Action)>
     {
+        (CenaIntro.Nome, CenaIntro.Construir),
         ("Backrooms", () => CenaMapa.Construir(Mapas.MapaBackrooms.Construir)),
         ("Industrial", () => CenaMapa.Construir(Mapas.MapaIndustrial.Construir)),
         ("Galeria_Memes", () => CenaMapa.Construir(Mapas.MapaGaleriaMemes.Construir)),
