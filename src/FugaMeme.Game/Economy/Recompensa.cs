@@ -1,0 +1,86 @@
+using System.Globalization;
+using FugaMeme.Game.Settings;
+
+namespace FugaMeme.Game.Economy;
+
+/// <summary>
+/// The free coins of the main menu: the interval between them, the range of the amount and the moment the next
+/// one is due, kept under "NEXT_RECOMPENSA_TIME" as the decimal text of a packed local date and time
+/// (<see cref="Empacotar"/>). Nothing stored counts as now, so the first start has a reward waiting.
+/// One per scene: a second copy destroys its own object on creation.
+/// </summary>
+public sealed class Recompensa : Behaviour
+{
+    public const string recapensaPP = Chaves.NEXT_RECOMPENSA_TIME;
+
+    // Bit 63 marks a local time; bits 0 to 61 hold the moment in UTC, in 100 ns ticks since 0001-01-01.
+    const long MarcaLocal = long.MinValue;
+    const long MascaraTicks = (1L << 62) - 1;
+
+    public static Recompensa? instancia;
+
+    public int intervaloHoras = 24;
+    public int intervaloMinutos;
+    public int intervaloSegundos;
+    public int valorMinimo = 10;
+    public int valorMaximo = 25;
+
+    /// <summary>The device's clock and time zone; tests put their own.</summary>
+    public TimeProvider relogio = TimeProvider.System;
+
+    bool _avisouIlegivel;
+
+    protected override void Awake() => Singleton.Claim(ref instancia, this);
+
+    /// <summary>Coins of one reward, from <see cref="valorMinimo"/> to <see cref="valorMaximo"/>, both included.</summary>
+    public int GetValorRecompensa() => Random.Range(valorMinimo, valorMaximo + 1);
+
+    /// <summary>The next reward is one interval from now.</summary>
+    public void ResetRecompensaTime() =>
+        timeRecompensaLoja(Agora() + new TimeSpan(intervaloHoras, intervaloMinutos, intervaloSegundos));
+
+    /// <summary>Stores the moment of the next reward and writes the store at once, so a claim survives a crash.</summary>
+    public void timeRecompensaLoja(DateTime time)
+    {
+        PlayerPrefs.SetString(recapensaPP, Empacotar(time, relogio.LocalTimeZone).ToString(CultureInfo.InvariantCulture));
+        PlayerPrefs.Save();
+    }
+
+    /// <summary>The stored moment in local time, or now when none is stored.</summary>
+    public DateTime GetTimeRecompensa()
+    {
+        var texto = PlayerPrefs.GetString(recapensaPP, "");
+        if (texto.Length == 0) return Agora();
+        if (long.TryParse(texto, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var valor))
+            return Desempacotar(valor, relogio.LocalTimeZone);
+        // Only this class writes the key; an unreadable value must not keep the reward locked for ever.
+        if (!_avisouIlegivel) Debug.LogError($"Recompensa: \"{recapensaPP}\" holds \"{texto}\", not a moment; counting it as now.");
+        _avisouIlegivel = true;
+        return Agora();
+    }
+
+    /// <summary>Time left until the next reward; zero or negative once it is due.</summary>
+    public TimeSpan TimeRecompensa() => GetTimeRecompensa() - Agora();
+
+    public bool podeRecompensa() => TimeRecompensa() <= TimeSpan.Zero;
+
+    DateTime Agora() => relogio.GetLocalNow().DateTime;
+
+    /// <summary>
+    /// A wall-clock time of <paramref name="zona"/> as one signed 64-bit number: bit 63 set (a local time), bits
+    /// 0 to 61 the same moment in UTC as 100 ns ticks since 0001-01-01 00:00:00.
+    /// </summary>
+    public static long Empacotar(DateTime local, TimeZoneInfo zona)
+    {
+        var semFuso = DateTime.SpecifyKind(local, DateTimeKind.Unspecified);
+        long utc = semFuso.Ticks - zona.GetUtcOffset(semFuso).Ticks;
+        return (utc & MascaraTicks) | MarcaLocal;
+    }
+
+    /// <summary>The wall-clock time in <paramref name="zona"/> of a moment packed by <see cref="Empacotar"/>.</summary>
+    public static DateTime Desempacotar(long valor, TimeZoneInfo zona)
+    {
+        var utc = new DateTime(valor & MascaraTicks, DateTimeKind.Utc);
+        return DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(utc, zona), DateTimeKind.Unspecified);
+    }
+}
