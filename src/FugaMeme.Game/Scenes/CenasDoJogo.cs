@@ -9,5 +9,6 @@ public static class CenasDoJogo
         ("Backrooms", () => CenaMapa.Construir(Mapas.MapaBackrooms.Construir)),
         ("Industrial", () => CenaMapa.Construir(Mapas.MapaIndustrial.Construir)),
         ("Galeria_Memes", () => CenaMapa.Construir(Mapas.MapaGaleriaMemes.Construir)),
+        ("Solos_Inundados", () => CenaMapa.Construir(Mapas.MapaSolosInundados.Construir)),
     };
 }
