@@ -106,6 +106,49 @@ public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(ma
         return float.PositiveInfinity;
     }
 
+    /// <summary>Pushes a capsule body towards a point at walking speed, keeping whatever gravity gives it.</summary>
+    sealed class Caminhante : Behaviour
+    {
+        public Vector3 destino;
+
+        protected override void FixedUpdate()
+        {
+            var corpo = GetComponent<Rigidbody>()!;
+            var d = (destino - transform.position) with { Y = 0f };
+            var v = d.Length() > 0.2f ? Vector3.Normalize(d) * 3f : Vector3.Zero;
+            corpo.velocity = new Vector3(v.X, corpo.velocity.Y, v.Z);
+        }
+    }
+
+    [Theory]
+    [InlineData(503f, 17f, 490.6f, 513.5f, 490.6f, 21f)]        // school: ground to the first gallery
+    [InlineData(522f, 21f, 490.6f, 509.5f, 490.6f, 27f)]        // school: first to second gallery
+    [InlineData(471f, 27f, 490.6f, 481.2f, 490.6f, 31.8f)]      // school: second gallery to the roof
+    [InlineData(367.45f, 25f, 672f, 367.45f, 688f, 32f)]        // manor: up to the west balcony
+    [InlineData(804.35f, 17f, 489f, 804.35f, 499f, 20.5f)]      // inn: from the square to the veranda
+    [InlineData(801.5f, 20.5f, 517f, 801.5f, 528.5f, 25.7f)]    // inn: between the verandas
+    [InlineData(450f, 17f, 446f, 450f, 437.5f, 19.3f)]          // town house: road to the porch
+    [InlineData(443.5f, 19.8f, 431.4f, 453.5f, 431.4f, 24.5f)]  // town house: the inner stair
+    [InlineData(418.25f, 17f, 419.5f, 418.25f, 427f, 19.5f)]    // stilt house
+    public void Um_corpo_sobe_cada_escada_andando(float x0, float y0, float z0, float x1, float z1, float piso)
+    {
+        var go = new GameObject("Corpo");
+        go.transform.position = new Vector3(x0, y0 + 1f, z0);
+        var capsula = go.AddComponent<CapsuleCollider>();
+        capsula.radius = 0.35f;
+        capsula.height = 1.8f;
+        capsula.center = new Vector3(0f, 0.9f, 0f);
+        var corpo = go.AddComponent<Rigidbody>();
+        corpo.constraints = RigidbodyConstraints.FreezeRotation;
+        go.AddComponent<Caminhante>().destino = new Vector3(x1, 0f, z1);
+        for (int i = 0; i < 60 * 8; i++) m.world.Tick(1 / 60f);
+        var chegou = go.transform.position;
+        Component.Destroy(go);
+        m.world.Tick(1 / 60f);
+        Assert.InRange(chegou.Y, piso - 0.2f, piso + 0.2f);
+        Assert.True(Vector2.Distance(new Vector2(chegou.X, chegou.Z), new Vector2(x1, z1)) < 1f, $"parou em {chegou}");
+    }
+
     [Fact]
     public void A_superficie_trocada_e_o_terreno_com_o_material_barato_e_o_rico()
     {

@@ -35,7 +35,6 @@ public sealed class SolosInundadosMateriais
     public readonly Material folhasEscuras = MapKit.Material("grama", new Color(0.32f, 0.5f, 0.32f));
     public readonly Material florRosa = MapKit.Colour(new Color(0.95f, 0.48f, 0.72f));
     public readonly Material florAmarela = MapKit.Colour(new Color(1f, 0.82f, 0.18f));
-    public readonly Material junco = MapKit.Material("grama", new Color(0.8f, 0.86f, 0.5f));
     public readonly Material feno = MapKit.Material("terra", new Color(1f, 0.9f, 0.5f));
     public readonly Material pedraCabeca = MapKit.Material("concreto", new Color(0.6f, 0.6f, 0.58f));
 

@@ -23,7 +23,7 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
     readonly List<(Vector3 center, Vector3 size, Vector3 euler)> _invisiveis = new();
     readonly Dictionary<Material, MeshBuilder> _faces = new();
 
-    public Transform raiz { get; } = Raiz(nome, pai);
+    readonly Transform raiz = Raiz(nome, pai);
 
     static Transform Raiz(string nome, Transform pai)
     {
@@ -257,8 +257,8 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
         return b;
     }
 
-    /// <summary>Lays the gathered pieces down under <see cref="raiz"/>.</summary>
-    public Transform Concluir()
+    /// <summary>Lays the gathered pieces down under the construction's own object.</summary>
+    public void Concluir()
     {
         foreach (var ((m, solido), caixas) in _pecas)
             MapKit.Merged($"{nome} {m.name}{(solido ? "" : " (enfeite)")}", caixas, m, raiz, tile, solido);
@@ -270,6 +270,5 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
             go.AddComponent<MeshRenderer>().sharedMaterial = m;
         }
         if (_invisiveis.Count > 0) MapKit.Barrier($"{nome} apoios", _invisiveis, raiz);
-        return raiz;
     }
 }

@@ -209,7 +209,7 @@ public static class SolosInundadosRelevo
     }
 
     /// <summary>A repeatable number in [0, 1] for a lattice point.</summary>
-    public static float Hash(int x, int z)
+    static float Hash(int x, int z)
     {
         uint h = (uint)x * 374761393u + (uint)z * 668265263u;
         h = (h ^ (h >> 13)) * 1274126177u;

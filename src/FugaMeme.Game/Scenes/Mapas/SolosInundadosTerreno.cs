@@ -35,7 +35,7 @@ public static class SolosInundadosTerreno
     }
 
     /// <summary>How far under the water the lowest corner of a ground triangle may lie and still be walked on.</summary>
-    public const float Raso = 0.25f;
+    const float Raso = 0.25f;
 
     static Color CorDoChao(Vector3 p)
     {
