@@ -91,7 +91,7 @@ public static class MapaSolosInundados
         [new(410, 488, 3f), new(412, 505, 3f), new(415.2f, 514.5f, 3f)],
         [new(415.2f, 546, 3f), new(408, 570, 3f), new(404, 600, 3f), new(395, 630, 3f), new(385, 655, 3f), new(383.5f, 667, 3f)],
         [new(459, 440, 3f), new(470, 462, 3f), new(490, 486, 3f)],
-        [new(612, 419, 3f), new(612, 424, 3f)],
+        [new(612, 415, 3f), new(612, 427.5f, 3f)],
     ];
 
     /// <summary>Ground kept free of trees: the yards of the buildings and the landmarks' feet.</summary>

@@ -69,14 +69,14 @@ public static class SolosInundadosMarcos
         var o = new SolosInundadosObra("Capela", pai);
         const float x0 = 607f, x1 = 617f, z0 = 428f, z1 = 443f, piso = 17.2f;
         o.Bloco(m.pedra, new Vector3(x0 - 0.4f, 16.4f, z0 - 0.4f), new Vector3(x1 + 0.4f, piso, z1 + 0.4f));
-        o.Paredes(m.reboco, x0, z0, x1, z1, piso, 6f, 0.35f, null,
+        o.Paredes(m.cal, x0, z0, x1, z1, piso, 6f, 0.35f, null,
             [SolosInundadosObra.Vao.Porta(5f, 2.2f, 3.2f)],
             [],
             [SolosInundadosObra.Vao.Janela(5f, 1f, 2.5f, 5f), SolosInundadosObra.Vao.Janela(10f, 1f, 2.5f, 5f)],
             [SolosInundadosObra.Vao.Janela(5f, 1f, 2.5f, 5f), SolosInundadosObra.Vao.Janela(10f, 1f, 2.5f, 5f)]);
-        o.Telhado(m.telha, m.reboco, x0, z0, x1, z1, piso + 6f, 3.2f, false, 0.5f);
+        o.Telhado(m.telha, m.cal, x0, z0, x1, z1, piso + 6f, 3.2f, false, 0.5f);
         // the bell tower stands in front, beside the door
-        o.Bloco(m.reboco, new Vector3(614.2f, piso, 424.4f), new Vector3(617.6f, piso + 11f, 427.8f));
+        o.Bloco(m.cal, new Vector3(614.2f, piso, 424.4f), new Vector3(617.6f, piso + 11f, 427.8f));
         o.Bloco(m.rebocoAzul, new Vector3(614f, piso + 11f, 424.2f), new Vector3(617.8f, piso + 11.4f, 428f));
         o.Torre(m.telha, new Vector3(615.9f, piso + 11.4f, 426.1f), 2.4f, 0f, 3.6f, 4);
         o.Bloco(m.metal, new Vector3(615.4f, piso + 8.6f, 424.1f), new Vector3(616.4f, piso + 9.8f, 424.4f), false);

@@ -22,6 +22,7 @@ public sealed class SolosInundadosMateriais
     public readonly Material metal = MapKit.Material("metal");
 
     public readonly Material reboco = MapKit.Material("concreto", new Color(0.98f, 0.95f, 0.86f));
+    public readonly Material cal = MapKit.Colour(new Color(0.94f, 0.93f, 0.88f));
     public readonly Material rebocoAmarelo = MapKit.Material("concreto", new Color(1f, 0.86f, 0.5f));
     public readonly Material rebocoAzul = MapKit.Material("concreto", new Color(0.62f, 0.78f, 0.92f));
     public readonly Material rebocoRosa = MapKit.Material("concreto", new Color(0.96f, 0.7f, 0.68f));
