@@ -6,6 +6,7 @@ public static class Benchmarks
     static readonly Dictionary<string, Func<string[], int>> Registry = new(StringComparer.Ordinal)
     {
         ["engine"] = EngineBench.Run,
+        ["nav"] = NavBench.Run,
         ["render"] = RenderBench.Run,
     };
 
