@@ -2,6 +2,8 @@ using FugaMeme;
 using FugaMeme.Bench;
 using FugaMeme.Desktop;
 using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Platform;
+using FugaMeme.Game.Settings;
 
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
@@ -41,6 +43,8 @@ var host = new DesktopHost(new DesktopOptions
 });
 return host.Run(world, () =>
 {
+    // A map started directly stands for the menu's choice of that map.
+    if (Constantes.Mapas.Contains(scene)) PlayerPrefs.SetString(Chaves.MapaAtual, scene);
     SceneManager.LoadScene(scene);
     if (options.camera is { } view) FixedView.Hold(view.from, view.to);
 });

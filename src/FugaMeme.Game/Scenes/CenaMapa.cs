@@ -1,20 +1,85 @@
+using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
+using FugaMeme.Game.Menu;
+using FugaMeme.Game.Player;
+using FugaMeme.Game.Settings;
+using FugaMeme.Game.Mundo;
 
 namespace FugaMeme.Game.Scenes;
 
-/// <summary>Assembles a map scene: the map's geometry, its navigation surface and what plays in it.</summary>
+/// <summary>
+/// Assembles a map scene as an editor would have saved it: the run-long singletons, the map's geometry with its
+/// navigation surface, the playable characters at the start point, the camera, the in-play hub with its screen,
+/// and the map's fixtures.
+/// </summary>
 public static class CenaMapa
 {
+    /// <summary>Where the third-person camera sits from its pivot, above the character's head.</summary>
+    public static readonly Vector3 OffsetCamera = new(0, 0.5f, -4f);
+
     public static MapaConstruido Construir(Func<MapaConstruido> geometria)
     {
+        new GameObject("Constantes").AddComponent<Constantes>();
+        new GameObject("TodosMemes").AddComponent<TodosMemes>();
+
         var mapa = geometria();
         NavegacaoDoMapa.Assar(mapa.raiz);
 
+        var elenco = ElencoDePersonagens.Carregar();
+        var personagens = Avatares.ConstruirPai(elenco, mapa.inicioPersonagens);
+        var alvo = new GameObject("Alvo").transform;
+        alvo.position = mapa.inicioAlvo;
+        var mapeamentos = new GameObject("Mapeamentos").AddComponent<Mapeamentos>();
+        mapeamentos.transformPaiPersonagens = personagens;
+        mapeamentos.TransformAlvo = alvo;
+
+        var camera = Camera(personagens);
+        var hub = new GameObject("Manequim").AddComponent<Manequim>();
+        hub.cameraPlayer = camera;
+        hub.boxColliderAgua = mapa.agua;
+        hub.transformPaipersonagensBloqueados = mapa.cabecasDePedra;
+        hub.destinationTeleGaleria = mapa.destinosTeleGaleria;
+        if (elenco != null)
+            hub.audiosParaDanos_M = elenco.sons.danoMasculino.Select(Resources.Load<AudioClip>).OfType<AudioClip>().ToArray();
+        HudEmJogo.Construir(hub, elenco?.emoticons ?? []);
+
+        Fixacoes(mapa);
+        return mapa;
+    }
+
+    /// <summary>The rig: a pivot that follows the character and the camera behind it, with the scene's listener.</summary>
+    static Camera Camera(Transform personagens)
+    {
+        var pivo = new GameObject("PivoCamera");
         var cam = new GameObject("Main Camera") { tag = "MainCamera" };
+        cam.transform.SetParent(pivo.transform, false);
+        cam.transform.localPosition = OffsetCamera;
         var camera = cam.AddComponent<Camera>();
         camera.farClipPlane = 600f;
-        cam.transform.position = mapa.inicioPersonagens + new Vector3(0, 2.2f, -4f);
-        cam.transform.LookAt(mapa.inicioPersonagens + new Vector3(0, 1.2f, 0));
-        return mapa;
+        cam.AddComponent<AudioListener>();
+        var seguidora = pivo.AddComponent<CameraSeguidora>();
+        seguidora.transformPaiPersonagens = personagens;
+        seguidora.t_camera = cam.transform;
+        return camera;
+    }
+
+    /// <summary>The two maps fitted to the device and quality; the camera applies them when the match starts.</summary>
+    static void Fixacoes(MapaConstruido mapa)
+    {
+        if (mapa.iluminacaoPC != null || mapa.grupo1.Length > 0 || mapa.grupo2.Length > 0)
+        {
+            var galeria = new GameObject("OtimizarGaleria").AddComponent<Galeria_Memes>();
+            galeria.IluminacaoPC = mapa.iluminacaoPC;
+            galeria.renderer1 = mapa.grupo1;
+            galeria.renderer2 = mapa.grupo2;
+            galeria.tiposMateriais1 = mapa.materiaisGrupo1;
+            galeria.tiposMateriais2 = mapa.materiaisGrupo2;
+        }
+        if (mapa.superficieOtimizada != null)
+        {
+            var solos = new GameObject("OtimizarSolos").AddComponent<Solos_Inundados>();
+            solos.renderer = mapa.superficieOtimizada;
+            solos.tiposMateriais = mapa.materiaisSuperficie;
+        }
     }
 }

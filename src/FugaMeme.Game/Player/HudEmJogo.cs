@@ -1,0 +1,261 @@
+using System.Drawing;
+using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.UI;
+using FugaMeme.Game.Menu;
+
+namespace FugaMeme.Game.Player;
+
+/// <summary>
+/// The in-play screen of a map, laid out at 1280 × 720 in the house look: joystick bottom left, action buttons
+/// bottom right (the jump the largest), counters top left, the health and freeze bars top centre, pause top right,
+/// the message panels under the bars, and the emoticon, change-meme and revival panels hidden until needed. It wires
+/// every element into the scene's hub.
+/// </summary>
+public static class HudEmJogo
+{
+    const float Margem = 24f;
+    const string Icones = "UI/Icons/";
+    static readonly Color Vermelho = Color.Hex("#E53935");
+    static readonly Color Verde = Color.Hex("#43C047");
+    static readonly Color Ciano = Color.Hex("#29D3F0");
+    static readonly Color Trilho = Color.Hex("#3A4654");
+
+    public static Canvas Construir(Manequim hub, IReadOnlyList<EntradaEmoticon> emoticons)
+    {
+        var canvas = UIControls.CreateCanvas("HUD");
+        var raiz = canvas.transform;
+
+        var sangue = UIControls.CreateImage(raiz, "SangueNaTela", Vermelho.WithAlpha(0.35f));
+        sangue.rectTransform.Stretch();
+        sangue.raycastTarget = false;
+        sangue.gameObject.SetActive(false);
+        hub.sangueNaTela = sangue.gameObject;
+
+        var joystick = UIControls.CreateJoystick(raiz, "Joystick");
+        joystick.rectTransform.PlaceAt(Vector2.Zero, new Vector2(Margem, Margem), new Vector2(180, 180));
+        var baseJoystick = joystick.GetComponent<Image>()!;
+        baseJoystick.sprite = SpritesDoHud.Aro;
+        baseJoystick.color = Color.white;
+        var alavanca = joystick.handle!.GetComponent<Image>()!;
+        alavanca.sprite = SpritesDoHud.Disco;
+        alavanca.color = Color.white.WithAlpha(0.85f);
+        hub._joystick = joystick;
+
+        var botoes = Botoes(raiz, hub);
+        var contadores = Contadores(raiz, hub);
+        Barras(raiz, hub);
+
+        var pausa = Botao(raiz, "BtnPausa", Icone("botao_pausa"), new Vector2(1, 1), new Vector2(-Margem, -Margem), 64);
+
+        hub.OBGMsgUser = Mensagem(raiz, "MensagemSimples", false, out hub.tvMsgUser);
+        hub.PlanoFundo_OBGMsgUser = Mensagem(raiz, "MensagemComFundo", true, out hub.tvMsgUser_PlanoFundo);
+
+        var trocaToque = UIControls.CreateButton(raiz, "BtnTrocarMeme", "Trocar meme", primary: true);
+        trocaToque.rectTransform.PlaceAt(new Vector2(1, 0), new Vector2(-Margem, 360), new Vector2(220, 56));
+        var trocaTeclado = UIControls.CreateButton(raiz, "BtnTrocarMemePC", "Trocar meme (M)", primary: true);
+        trocaTeclado.rectTransform.PlaceAt(new Vector2(1, 0), new Vector2(-Margem, 424), new Vector2(220, 56));
+        hub.btnTrocarMeme = trocaToque;
+        hub.btnsTrocarMeme = [trocaToque.gameObject, trocaTeclado.gameObject];
+        foreach (var b in hub.btnsTrocarMeme) b.SetActive(false);
+
+        hub.painelEmoticons = PainelEmoticons(raiz, emoticons, out hub.transformPaiEmoticons);
+        hub.painelReviver = PainelReviver(raiz, hub);
+
+        hub.itensJogando = [joystick.gameObject, botoes, contadores, pausa.gameObject];
+        return canvas;
+    }
+
+    static GameObject Botoes(Transform raiz, Manequim hub)
+    {
+        var grupo = UIControls.CreateElement(raiz, "Botoes");
+        grupo.Stretch();
+        var direita = new Vector2(1, 0);
+        hub.btnPular = Botao(grupo, "BtnPular", Icone("botao_pular"), direita, new Vector2(-Margem, Margem), 110);
+        hub.btnCorrer = Botao(grupo, "BtnCorrer", Icone("botao_correr"), direita, new Vector2(-150, Margem), 84);
+        hub.btnPararTempoMobile = Botao(grupo, "BtnPararTempo", Icone("botao_parar_tempo"), direita, new Vector2(-146, 128), 84);
+        hub.btnViewParaTempoMobile = hub.btnPararTempoMobile.gameObject;
+        hub.btnViewParaTempoMobile.SetActive(false);
+        hub.btnEmoticons = Botao(grupo, "BtnEmoticons", Icone("botao_emoticons"), direita, new Vector2(-43, 150), 72);
+        hub.btnTrocarCamera = Botao(grupo, "BtnTrocarCamera", Icone("botao_camera"), direita, new Vector2(-47, 238), 64);
+
+        var microfone = Botao(grupo, "BtnMicrofone", Icone("microfone_desligado"), direita, new Vector2(-127, 238), 64);
+        hub.estadosMicrofone = [Icone("microfone_ligado"), Icone("microfone_desligado")];
+        hub.imagemMicrofoneMOBILE = microfone.GetComponent<Image>();
+        microfone.onClick.AddListener(hub._ligarMicrofone);
+        // Voice belongs to online play; the camera rig shows the button there.
+        microfone.gameObject.SetActive(MenuController.MODO_ONLINE());
+        return grupo.gameObject;
+    }
+
+    static GameObject Contadores(Transform raiz, Manequim hub)
+    {
+        var painel = Painel(raiz, "Contadores");
+        painel.rectTransform.PlaceAt(new Vector2(0, 1), new Vector2(Margem, -Margem), new Vector2(160, 168));
+        var bots = Resources.Load<Texture2D>("UI/memes_aleatorios_sprite") is { } t
+            ? new Sprite(t, new RectangleF(0, t.height * 0.22f, t.width, t.height * 0.78f), new Vector2(0.5f, 0.5f), "bots")
+            : null;
+        hub.viewQtdMoedas = Contador(painel.transform, "Moedas", Icone("moeda"), 0);
+        hub.viewQtdBots = Contador(painel.transform, "Bots", bots, 1);
+        hub.tvContRelogios = Contador(painel.transform, "Relogios", Icone("relogio"), 2);
+        return painel.gameObject;
+    }
+
+    static Text Contador(Transform painel, string nome, Sprite? icone, int linha)
+    {
+        var linhaRt = UIControls.CreateElement(painel, nome);
+        linhaRt.PlaceAt(new Vector2(0, 1), new Vector2(12, -12 - linha * 50), new Vector2(136, 44));
+        var img = UIControls.CreateImage(linhaRt, "Icone", Color.white);
+        img.sprite = icone;
+        img.preserveAspect = true;
+        img.raycastTarget = false;
+        img.rectTransform.PlaceAt(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(44, 44));
+        var texto = UIControls.CreateText(linhaRt, "Quantidade", "0", 28, TextAnchor.MiddleLeft);
+        texto.bold = true;
+        texto.outline = true;
+        texto.raycastTarget = false;
+        texto.rectTransform.Stretch(56);
+        return texto;
+    }
+
+    static void Barras(Transform raiz, Manequim hub)
+    {
+        var topo = new Vector2(0.5f, 1);
+        hub.healthBar = Barra(raiz, "BarraDeVida", Icone("coracao"), Verde, new Vector2(0, -Margem));
+        var temporal = UIControls.CreateElement(raiz, "BarraTemporal");
+        temporal.PlaceAt(topo, new Vector2(0, -Margem - 44), new Vector2(400, 36));
+        hub.tempBar = Barra(temporal, "BarraDoTempo", Icone("relogio"), Ciano, Vector2.Zero);
+        hub.barraTemporal = temporal.gameObject;
+        temporal.gameObject.SetActive(false);
+    }
+
+    /// <summary>A status bar: a heart or clock icon and a slider whose fill the bar logic colours.</summary>
+    static Slider Barra(Transform pai, string nome, Sprite? icone, Color cor, Vector2 posicao)
+    {
+        var rt = UIControls.CreateElement(pai, nome);
+        rt.PlaceAt(new Vector2(0.5f, 1), posicao, new Vector2(400, 36));
+        var img = UIControls.CreateImage(rt, "Icone", Color.white);
+        img.sprite = icone;
+        img.preserveAspect = true;
+        img.raycastTarget = false;
+        img.rectTransform.PlaceAt(new Vector2(0, 0.5f), Vector2.Zero, new Vector2(36, 36));
+
+        var trilhoRt = UIControls.CreateElement(rt, "Slider");
+        trilhoRt.Stretch(44, 8, 0, 8);
+        var slider = trilhoRt.gameObject.AddComponent<Slider>();
+        slider.interactable = false;
+        var fundo = UIControls.CreateImage(trilhoRt, "Background", Color.white);
+        fundo.sprite = SpritesDoHud.Painel;
+        fundo.type = ImageType.Sliced;
+        fundo.border = new Vector4(8);
+        fundo.raycastTarget = false;
+        fundo.rectTransform.Stretch();
+        var area = UIControls.CreateElement(trilhoRt, "Fill Area");
+        area.Stretch(4, 4, 4, 4);
+        var fill = UIControls.CreateImage(area, "Fill", cor);
+        fill.raycastTarget = false;
+        fill.rectTransform.sizeDelta = Vector2.Zero;
+        slider.fillRect = fill.rectTransform;
+        slider.maxValue = 100;
+        slider.value = 100;
+        return slider;
+    }
+
+    static GameObject Mensagem(Transform raiz, string nome, bool comFundo, out Text texto)
+    {
+        var rt = UIControls.CreateElement(raiz, nome);
+        rt.PlaceAt(new Vector2(0.5f, 1), new Vector2(0, -120), new Vector2(760, 84));
+        if (comFundo)
+        {
+            var fundo = rt.gameObject.AddComponent<Image>();
+            fundo.sprite = SpritesDoHud.Painel;
+            fundo.type = ImageType.Sliced;
+            fundo.border = SpritesDoHud.BordaPainel;
+            fundo.raycastTarget = false;
+        }
+        texto = UIControls.CreateText(rt, "Texto", "", 20);
+        texto.outline = true;
+        texto.raycastTarget = false;
+        texto.rectTransform.Stretch(20, 8, 20, 8);
+        rt.gameObject.SetActive(false);
+        return rt.gameObject;
+    }
+
+    static GameObject PainelEmoticons(Transform raiz, IReadOnlyList<EntradaEmoticon> emoticons, out Transform? pai)
+    {
+        const int Colunas = 4;
+        const float Item = 88, Passo = 100;
+        int linhas = Math.Max(1, (emoticons.Count + Colunas - 1) / Colunas);
+        var painel = Painel(raiz, "PainelEmoticons");
+        // Bottom centre, between the joystick and the buttons, clear of the messages at the top.
+        painel.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, Margem), new Vector2(Colunas * Passo + 24, linhas * (Passo + 24) + 64));
+        var titulo = UIControls.CreateText(painel.transform, "Titulo", "Emoticons", 28);
+        titulo.bold = true;
+        titulo.raycastTarget = false;
+        titulo.rectTransform.PlaceAt(new Vector2(0.5f, 1), new Vector2(0, -12), new Vector2(300, 36));
+
+        var grade = UIControls.CreateElement(painel.transform, "Lista");
+        grade.Stretch(12, 12, 12, 60);
+        for (int i = 0; i < emoticons.Count; i++)
+        {
+            var e = emoticons[i];
+            // The item carries the button; its first child is the label and its second the lock, shown until bought.
+            var botao = Botao(grade, e.chave, Resources.Load<Sprite>(e.icone), new Vector2(0, 1), new Vector2(i % Colunas * Passo + 6, -(i / Colunas) * (Passo + 24)), Item);
+            var rotulo = UIControls.CreateText(botao.transform, "Rotulo", e.rotulo, 16);
+            rotulo.raycastTarget = false;
+            rotulo.outline = true;
+            rotulo.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, -24), new Vector2(Passo, 22));
+            var cadeado = UIControls.CreateImage(botao.transform, "Cadeado", Color.black.WithAlpha(0.55f));
+            cadeado.sprite = SpritesDoHud.Disco;
+            cadeado.raycastTarget = false;
+            cadeado.rectTransform.Stretch();
+            var icone = UIControls.CreateImage(cadeado.transform, "Icone", Color.white);
+            icone.sprite = Icone("cadeado");
+            icone.preserveAspect = true;
+            icone.raycastTarget = false;
+            icone.rectTransform.Stretch(20, 20, 20, 20);
+        }
+        pai = grade;
+        painel.gameObject.SetActive(false);
+        return painel.gameObject;
+    }
+
+    static GameObject PainelReviver(Transform raiz, Manequim hub)
+    {
+        var fundo = UIControls.CreateImage(raiz, "PainelReviver", Color.black.WithAlpha(0.5f));
+        fundo.rectTransform.Stretch();
+        var painel = Painel(fundo.transform, "Painel");
+        painel.rectTransform.sizeDelta = new Vector2(560, 280);
+        var titulo = UIControls.CreateText(painel.transform, "Titulo", "Você foi pego!", 40);
+        titulo.bold = true;
+        titulo.rectTransform.PlaceAt(new Vector2(0.5f, 1), new Vector2(0, -24), new Vector2(500, 52));
+        var texto = UIControls.CreateText(painel.transform, "Texto", "Assista a um anúncio para reviver e continuar fugindo.", 20);
+        texto.rectTransform.PlaceAt(new Vector2(0.5f, 1), new Vector2(0, -92), new Vector2(500, 60));
+        hub.btnRFimDeJogo = UIControls.CreateButton(painel.transform, "BtnFimDeJogo", "Encerrar");
+        hub.btnRFimDeJogo.rectTransform.PlaceAt(new Vector2(0, 0), new Vector2(24, 24), new Vector2(240, 56));
+        hub.btnRReviver = UIControls.CreateButton(painel.transform, "BtnReviver", "Reviver", primary: true);
+        hub.btnRReviver.rectTransform.PlaceAt(new Vector2(1, 0), new Vector2(-24, 24), new Vector2(240, 56));
+        fundo.gameObject.SetActive(false);
+        return fundo.gameObject;
+    }
+
+    static Image Painel(Transform pai, string nome)
+    {
+        var img = UIControls.CreateImage(pai, nome, Color.white);
+        img.sprite = SpritesDoHud.Painel;
+        img.type = ImageType.Sliced;
+        img.border = SpritesDoHud.BordaPainel;
+        return img;
+    }
+
+    /// <summary>A round icon button; without its icon it shows a plain disc.</summary>
+    static Button Botao(Transform pai, string nome, Sprite? icone, Vector2 ancora, Vector2 posicao, float lado)
+    {
+        var img = UIControls.CreateImage(pai, nome, Color.white);
+        img.sprite = icone ?? SpritesDoHud.Disco;
+        img.preserveAspect = true;
+        img.rectTransform.PlaceAt(ancora, posicao, new Vector2(lado, lado));
+        return img.gameObject.AddComponent<Button>();
+    }
+
+    static Sprite? Icone(string nome) => Resources.Load<Sprite>(Icones + nome);
+}

@@ -1,0 +1,293 @@
+using FugaMeme.Engine.Animation;
+using FugaMeme.Engine.Audio;
+using FugaMeme.Engine.Input;
+using FugaMeme.Engine.Physics;
+using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.UI;
+using FugaMeme.Game.Menu;
+using FugaMeme.Game.Settings;
+using Input = FugaMeme.Engine.Input.Input;
+
+namespace FugaMeme.Game.Player;
+
+/// <summary>
+/// The hub of a map scene: every in-play screen element and the map's special objects, wired by the scene, and the
+/// local character once found. It also runs the small in-play features: the jump, the emoticons, the microphone
+/// switch, the messages, the stone heads' list, the frozen water and the in-play items shown or hidden.
+/// References a map may lack are tested before use; the others are required in every map scene.
+/// </summary>
+public sealed class Manequim : Behaviour
+{
+    public const string MensagemEmoticonBloqueado = "Este emoticon está bloqueado. Visite a loja no menu principal para desbloqueá-lo.";
+    public const string NomeAgua = "WaterPlane 2";
+    const float DuracaoMensagem = 2.5f;
+    const float EsperaNovoPulo = 0.5f;
+    const float DuracaoPulo = 0.75f;
+
+    /// <summary>The hub of the current scene; a later hub replaces an earlier one.</summary>
+    public static Manequim? Instancia { get; private set; }
+
+    public BoxCollider? boxColliderAgua;
+    public Transform[] destinationTeleGaleria = [];
+    public Button? btnTrocarMeme;
+    public Button? btnTrocarCamera;
+    /// <summary>0: the change-meme button for touch screens; 1: its keyboard counterpart (kept hidden).</summary>
+    public GameObject[] btnsTrocarMeme = [];
+    public GameObject? escolherMemeGaleria;
+    public AudioClip[] audiosParaDanos_M = [];
+    public Transform? transformPaipersonagensBloqueados;
+    public GameObject[] cabecasDePedras = [];
+    public Transform? transformPaiEmoticons;
+    public GameObject painelEmoticons = null!;
+    /// <summary>0: microphone on; 1: microphone off.</summary>
+    public Sprite?[] estadosMicrofone = [];
+    public Image? imagemMicrofoneMOBILE;
+    public bool microfoneLigado;
+    public Transform? tfPlayer;
+    public GameObject? gbPlayer;
+    public Camera cameraPlayer = null!;
+    public Button btnEmoticons = null!;
+    public Button btnPular = null!;
+    public Button btnCorrer = null!;
+    public Button? btnPararTempoMobile;
+    public Button? btnRFimDeJogo;
+    public Button? btnRReviver;
+    public Joystick _joystick = null!;
+    public Slider? tempBar;
+    public Slider? healthBar;
+    public GameObject? btnViewParaTempoMobile;
+    public GameObject? btnViewParaTempo;
+    public GameObject? barraTemporal;
+    public GameObject[] itensJogando = [];
+    public GameObject PlanoFundo_OBGMsgUser = null!;
+    public Text tvMsgUser_PlanoFundo = null!;
+    public GameObject OBGMsgUser = null!;
+    public Text tvMsgUser = null!;
+    public GameObject? sangueNaTela;
+    public GameObject? painelReviver;
+    public Text? tvContRelogios;
+    public Text? viewQtdMoedas;
+    public Text? viewQtdBots;
+    public float jumpForce = 4f;
+    public bool podePular = true;
+    public bool emoticomFoiUsado;
+    Rigidbody? rb;
+    Animator? anim;
+    ControladorPlayer? controlador;
+    GameObject[] filhosEmoticons = [];
+
+    protected override void Awake() => Instancia = this;
+
+    protected override void OnDestroy()
+    {
+        if (Instancia == this) Instancia = null;
+    }
+
+    protected override void Start()
+    {
+        // Online the game manager finds the character once it has created it.
+        if (MenuController.MODO_ONLINE()) microfoneLigado = false;
+        else
+        {
+            carregarCompPlayer();
+            carregarCabecasDePedras();
+        }
+        carregarEmoticons();
+        if (btnsTrocarMeme.Length > 1)
+        {
+            btnsTrocarMeme[0].SetActive(false);
+            btnsTrocarMeme[1].SetActive(false);
+        }
+    }
+
+    /// <summary>Finds the local character (the object tagged "Player") and binds the jump and emoticon buttons to it.</summary>
+    public void carregarCompPlayer()
+    {
+        gbPlayer = GameObject.FindWithTag(Avatares.TagPlayer);
+        if (gbPlayer == null)
+        {
+            Debug.LogError("Manequim: no character tagged 'Player' in the scene.");
+            return;
+        }
+        tfPlayer = gbPlayer.transform;
+        anim = gbPlayer.GetComponent<Animator>();
+        rb = gbPlayer.GetComponent<Rigidbody>();
+        controlador = gbPlayer.GetComponent<ControladorPlayer>();
+
+        btnPular.onClick.AddListener(apertarPular);
+        btnEmoticons.onClick.AddListener(apertarEmoticons);
+
+        if (personagemMasculino())
+        {
+            int i = PlayerPrefs.GetInt(Chaves.SomDoDano_M, 0);
+            if (tfPlayer.Find("SomDano")?.GetComponent<AudioSource>() is { } somDano && i >= 0 && i < audiosParaDanos_M.Length)
+                somDano.clip = audiosParaDanos_M[i];
+        }
+        congelarAgua(gbPlayer.name == "Sonic");
+    }
+
+    public GameObject? objPlayer() => gbPlayer;
+
+    /// <summary>Male characters' controllers are named with "M" as the part after the first "_".</summary>
+    public bool personagemMasculino()
+    {
+        var partes = (anim?.controllerName ?? "").Split('_');
+        return partes.Length > 1 && partes[1] == "M";
+    }
+
+    public void carregarCabecasDePedras()
+    {
+        if (transformPaipersonagensBloqueados == null) return;
+        cabecasDePedras = Filhos(transformPaipersonagensBloqueados);
+    }
+
+    /// <summary>In the flooded map, solid water the character walks on, or a trigger that sends it back; elsewhere nothing.</summary>
+    public bool congelarAgua(bool congelar)
+    {
+        if (PlayerPrefs.GetString(Chaves.MapaAtual) != "Solos_Inundados") return congelar;
+        var agua = GameObject.Find(NomeAgua);
+        if (agua == null) return congelar;
+        if (boxColliderAgua != null) boxColliderAgua.isTrigger = !congelar;
+        agua.tag = congelar ? "Untagged" : "agua";
+        return congelar;
+    }
+
+    protected override void Update()
+    {
+        if (escolherMemeGaleria is { activeSelf: true } || !Input.keyboardAttached) return;
+        if (Input.GetKeyDown(KeyCode.Space)) apertarPular();
+        if (MenuController.MODO_ONLINE() && Input.GetKeyDown(KeyCode.T)) _ligarMicrofone();
+        if (Input.GetKeyDown(KeyCode.E)) apertarEmoticons();
+        if (Input.GetKeyDown(KeyCode.C)) ControladorPlayer.AlternarPosicaoCamera();
+    }
+
+    // ---- jump ------------------------------------------------------------------------------------------
+
+    /// <summary>Jumps while the character touches something, at most once every half second.</summary>
+    public void apertarPular()
+    {
+        if (controlador == null || !controlador.estaNoChaoJUMP || !podePular) return;
+        cancelarEmoticons();
+        anim?.SetBool("pular", true);
+        pularPersonagem();
+        podePular = false;
+        ResetJump();
+        pararAnimPulo();
+    }
+
+    public void pularPersonagem() => rb?.AddForce(Vector3.UnitY * jumpForce, ForceMode.Impulse);
+
+    public void ResetJump() => Invoke(EsperaNovoPulo, () => podePular = true);
+
+    public void pararAnimPulo() => Invoke(DuracaoPulo, () => anim?.SetBool("pular", false));
+
+    // ---- emoticons -------------------------------------------------------------------------------------
+
+    void carregarEmoticons()
+    {
+        filhosEmoticons = transformPaiEmoticons != null ? Filhos(transformPaiEmoticons) : [];
+        for (int i = 0; i < filhosEmoticons.Length; i++)
+        {
+            int posicao = i;
+            string nome = filhosEmoticons[i].name;
+            filhosEmoticons[i].GetComponent<Button>()?.onClick.AddListener(() => clickEmoticom(posicao, nome));
+        }
+        verificarStatusEmoticons();
+    }
+
+    /// <summary>Each emoticon not bought in the shop shows its lock (its second child).</summary>
+    public void verificarStatusEmoticons()
+    {
+        foreach (var e in filhosEmoticons)
+            if (e.transform.childCount > 1) e.transform.GetChild(1).gameObject.SetActive(PlayerPrefs.GetInt(e.name) != 1);
+    }
+
+    public void apertarEmoticons()
+    {
+        bool abrir = !painelEmoticons.activeSelf;
+        Cursor.lockState = abrir ? CursorLockMode.Confined : CursorLockMode.None;
+        painelEmoticons.SetActive(abrir);
+    }
+
+    public void clickEmoticom(int posicaoCorreta, string nome)
+    {
+        var emoticon = filhosEmoticons[posicaoCorreta].transform;
+        if (emoticon.childCount > 1 && emoticon.GetChild(1).gameObject.activeSelf)
+        {
+            mensagemParaUsuario(false, MensagemEmoticonBloqueado);
+            return;
+        }
+        emoticomFoiUsado = true;
+        foreach (var e in filhosEmoticons) anim?.SetBool(e.name, e.name == nome);
+        painelEmoticons.SetActive(false);
+        Cursor.lockState = CursorLockMode.None;
+    }
+
+    public void cancelarEmoticons()
+    {
+        if (!emoticomFoiUsado) return;
+        foreach (var e in filhosEmoticons) anim?.SetBool(e.name, false);
+        emoticomFoiUsado = false;
+    }
+
+    // ---- microphone ------------------------------------------------------------------------------------
+
+    public void _ligarMicrofone()
+    {
+        microfoneLigado = !microfoneLigado;
+        mensagemParaUsuario(false, microfoneLigado ? "Microfone ligado..." : "Microfone desligado...");
+        if (imagemMicrofoneMOBILE != null && estadosMicrofone.Length > 1) imagemMicrofoneMOBILE.sprite = estadosMicrofone[microfoneLigado ? 0 : 1];
+    }
+
+    // ---- messages --------------------------------------------------------------------------------------
+
+    /// <summary>Shows a message, in the panel with a background or the plain one, for 2.5 s.</summary>
+    public void mensagemParaUsuario(bool comPlanoDeFundo, string informacao)
+    {
+        PlanoFundo_OBGMsgUser.SetActive(comPlanoDeFundo);
+        OBGMsgUser.SetActive(!comPlanoDeFundo);
+        (comPlanoDeFundo ? tvMsgUser_PlanoFundo : tvMsgUser).text = informacao;
+        finalizarMensagemParaUsuario();
+    }
+
+    /// <summary>Every message starts its own timer: an earlier one that runs out first hides a later message.</summary>
+    public void finalizarMensagemParaUsuario() => Invoke(DuracaoMensagem, () =>
+    {
+        PlanoFundo_OBGMsgUser.SetActive(false);
+        OBGMsgUser.SetActive(false);
+        tvMsgUser.text = "";
+    });
+
+    public void limparMsgUsuario()
+    {
+        PlanoFundo_OBGMsgUser.SetActive(false);
+        OBGMsgUser.SetActive(false);
+        tvMsgUser.text = "";
+        tvMsgUser_PlanoFundo.text = "";
+    }
+
+    // ---- items in play ---------------------------------------------------------------------------------
+
+    public void desativarItensJogando()
+    {
+        foreach (var item in itensJogando) item.SetActive(false);
+    }
+
+    public void ativarItensJogando()
+    {
+        foreach (var item in itensJogando) item.SetActive(true);
+    }
+
+    public void sairEscolherMemeGaleria()
+    {
+        Cursor.lockState = CursorLockMode.None;
+        escolherMemeGaleria?.SetActive(false);
+    }
+
+    static GameObject[] Filhos(Transform pai)
+    {
+        var filhos = new GameObject[pai.childCount];
+        for (int i = 0; i < filhos.Length; i++) filhos[i] = pai.GetChild(i).gameObject;
+        return filhos;
+    }
+}

@@ -1,0 +1,30 @@
+using FugaMeme.Engine.Physics;
+using FugaMeme.Game.Menu;
+using FugaMeme.Game.Online;
+using FugaMeme.Game.Player;
+
+namespace FugaMeme.Game.Mundo;
+
+/// <summary>
+/// Fits an avatar to the play mode before its first frame: offline it drops its network identity; online another
+/// player's avatar neither moves by local input nor falls by local physics.
+/// </summary>
+public sealed class IgnorarScripts : Behaviour
+{
+    NetworkIdentity? _identidade;
+
+    protected override void Start()
+    {
+        _identidade = GetComponent<NetworkIdentity>();
+        if (MenuController.MODO_ONLINE())
+        {
+            if (_identidade == null || _identidade.isMine) return;
+            if (GetComponent<Rigidbody>() is { } rb) rb.isKinematic = true;
+            if (GetComponent<ControladorPlayer>() is { } controlador) controlador.enabled = false;
+            enabled = false;
+            return;
+        }
+        // The position and animation synchronisers join the avatar with the multiplayer service; offline they go too.
+        if (_identidade != null) Destroy(_identidade);
+    }
+}
