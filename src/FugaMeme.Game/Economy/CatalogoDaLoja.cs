@@ -1,0 +1,38 @@
+using FugaMeme.Game.Player;
+
+namespace FugaMeme.Game.Economy;
+
+/// <summary>
+/// What the main menu's shop sells and for how much: the forge's emoticons, priced here, and the upgrades.
+/// Prices climb with how showy the emoticon is; the upgrades cost a few matches' worth of coins each.
+/// </summary>
+public static class CatalogoDaLoja
+{
+    /// <summary>The price of an emoticon this table does not know yet (one the forge adds later).</summary>
+    public const int PrecoEmoticonPadrao = 150;
+
+    static readonly Dictionary<string, int> PrecosEmoticons = new(StringComparer.Ordinal)
+    {
+        ["Acenar"] = 50,
+        ["Joinha"] = 50,
+        ["Palmas"] = 80,
+        ["Risada"] = 100,
+        ["Girar"] = 120,
+        ["Dancinha"] = 150,
+        ["Comemorar"] = 200,
+        ["Robozinho"] = 300,
+    };
+
+    /// <summary>Nothing in play reads these flags yet; buying one only stores it.</summary>
+    public static readonly IReadOnlyList<ItemDaLoja> Melhorias =
+    [
+        new("MelhoriaVida", "Mais vida", "UI/Icons/coracao", 1000),
+        new("MelhoriaPulo", "Pulo mais alto", "UI/Icons/botao_pular", 1200),
+        new("MelhoriaCorrida", "Corrida mais rápida", "UI/Icons/botao_correr", 1500),
+        new("MelhoriaTempo", "Tempo parado mais longo", "UI/Icons/relogio", 2500),
+    ];
+
+    /// <summary>The shop's emoticons in the forge's order, with the same keys, names and pictures as in play.</summary>
+    public static IReadOnlyList<ItemDaLoja> Emoticons(IEnumerable<EntradaEmoticon> daForja) =>
+        daForja.Select(e => new ItemDaLoja(e.chave, e.rotulo, e.icone, PrecosEmoticons.GetValueOrDefault(e.chave, PrecoEmoticonPadrao))).ToList();
+}
