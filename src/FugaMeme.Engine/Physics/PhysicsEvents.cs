@@ -85,7 +85,9 @@ internal sealed class PhysicsEvents
         for (int i = 0; i < all.Length; i++)
         {
             ref var cd = ref all[i];
-            uint live = cd.UsageMask & ContactData.MaskContactAll;
+            // A contact the solver used this step counts even if the bodies moved apart before the step ended:
+            // a body sliding on a floor breaks and remakes its points every step but never leaves the floor.
+            uint live = (cd.UsageMask | (cd.UsageMask >> 4)) & ContactData.MaskContactAll;
             if (live == 0) continue;
             if (!owners.TryGetValue(cd.Key.Key1, out var c1) || !owners.TryGetValue(cd.Key.Key2, out var c2)) continue;
             var pair = new ColliderPair(c1, c2);

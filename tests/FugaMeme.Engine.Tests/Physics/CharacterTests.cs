@@ -68,6 +68,9 @@ public class CharacterTests
     class Walker : Behaviour
     {
         public Vector3 wish;
+        public readonly List<string> contacts = new();
+        protected override void OnCollisionEnter(Collision c) => contacts.Add("enter");
+        protected override void OnCollisionExit(Collision c) => contacts.Add("exit");
         protected override void FixedUpdate()
         {
             var rb = GetComponent<Rigidbody>()!;
@@ -113,6 +116,23 @@ public class CharacterTests
         if (continuous) rb.collisionDetectionMode = CollisionDetectionMode.Continuous;
         w.Run(5f);
         Assert.InRange(rb.transform.position.Y, -0.012f, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_capsule_walked_by_its_velocity_keeps_touching_the_floor(bool meshFloor)
+    {
+        var w = World.Create();
+        if (meshFloor) Build.MeshFloor(40, 1f);
+        else Build.Floor();
+        var rb = Character(new Vector3(0.3f, 0.05f, -15f));
+        var walker = rb.gameObject.AddComponent<Walker>();
+        w.Run(1f);
+        walker.wish = new Vector3(0, 0, 4);
+        w.Run(4f);
+        Assert.True(rb.transform.position.Z > 0f, $"walked only to z = {rb.transform.position.Z}");
+        Assert.Equal(["enter"], walker.contacts);
     }
 
     [Fact]
