@@ -8,6 +8,7 @@ public static class Benchmarks
         ["engine"] = EngineBench.Run,
         ["nav"] = NavBench.Run,
         ["render"] = RenderBench.Run,
+        ["match"] = MatchBench.Run,
     };
 
     public static int Run(string name, string[] args)

@@ -1,0 +1,166 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Navigation;
+using FugaMeme.Engine.Physics;
+using FugaMeme.Engine.Platform;
+using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes;
+using FugaMeme.Game.Settings;
+
+namespace FugaMeme.Bench;
+
+/// <summary>
+/// A headless match: one of the game's map scenes with N bots chasing the character, which an autopilot runs
+/// between random spawn points along the navigation surface (the controller is off, so no hit, freeze or death
+/// stops the chase). Fixed seed, 60 frames per simulated second, the first second not measured. Prints the chase's
+/// counters, then "bench match: map=MAP bots=N frames=F mean_ms=X p99_ms=Y rss_mb=Z" as its last line.
+/// </summary>
+public static class MatchBench
+{
+    const float Dt = 1f / 60f;
+    const int WarmUpFrames = 60;
+    const string Usage = "Usage: bench match [--map MAP] [--bots N] [--seconds S] [--difficulty 0|1|2]";
+
+    /// <summary>Runs the character from spawn point to spawn point and counts the bots' touches.</summary>
+    sealed class Autopilot : Behaviour
+    {
+        const float Speed = 10f;
+        public int catches, legs;
+        public readonly HashSet<Collider> catchers = new();
+        readonly NavMeshPath _path = new();
+        readonly Vector3[] _corners = new Vector3[256];
+        int _count, _next;
+
+        protected override void Update()
+        {
+            if (_next >= _count) NextLeg();
+            float step = Speed * Time.deltaTime;
+            var p = transform.position;
+            while (step > 0f && _next < _count)
+            {
+                var to = _corners[_next] - p;
+                float len = to.Length();
+                if (len <= step) { p = _corners[_next++]; step -= len; }
+                else { p += to * (step / len); step = 0f; }
+            }
+            transform.position = p;
+        }
+
+        void NextLeg()
+        {
+            var spawner = PaiDoInimigo.Instancia!.gerarRandom!;
+            var target = spawner.Ponto(spawner.qualLocalCriar());
+            legs++;
+            _count = NavMesh.CalculatePath(transform.position, target, NavMesh.AllAreas, _path) ? _path.GetCornersNonAlloc(_corners) : 0;
+            _next = _count > 1 ? 1 : _count;
+            if (_count == 0 && NavMesh.SamplePosition(transform.position, out var hit, float.PositiveInfinity, NavMesh.AllAreas))
+                transform.position = hit.position;
+        }
+
+        protected override void OnTriggerEnter(Collider other)
+        {
+            if (!other.CompareTag(ModeloBot.TagCorpo)) return;
+            catches++;
+            catchers.Add(other);
+        }
+    }
+
+    public static int Run(string[] args)
+    {
+        string map = "Solos_Inundados";
+        int bots = 100, difficulty = 1;
+        float seconds = 10f;
+        for (int i = 0; i < args.Length; i += 2)
+        {
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            bool ok = value != null;
+            switch (args[i])
+            {
+                case "--map" when ok: map = value!; break;
+                case "--bots": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out bots) && bots >= 1; break;
+                case "--seconds": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds > 0f; break;
+                case "--difficulty": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out difficulty); break;
+                default: ok = false; break;
+            }
+            if (!ok) { Console.Error.WriteLine($"bench match: bad argument '{args[i]}'. {Usage}"); return 2; }
+        }
+        var scene = CenasDoJogo.Todas.FirstOrDefault(s => s.nome == map);
+        if (scene.construir == null)
+        {
+            Console.Error.WriteLine($"bench match: no map '{map}'. Maps: {string.Join(", ", CenasDoJogo.Todas.Select(s => s.nome))}");
+            return 2;
+        }
+
+        PlayerPrefs.store = SettingsStore.InMemory();
+        PlayerPrefs.SetString(Chaves.MapaAtual, map);
+        PlayerPrefs.SetInt(Chaves.qtdBotsInicial, bots);
+        PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, difficulty);
+        PlayerPrefs.SetInt(Chaves.MemesAleatorios, 1);
+        PlayerPrefs.SetInt(Chaves.posicaoCamera, 3);
+
+        var world = World.Create(1);
+        SceneManager.RegisterScene(map, () =>
+        {
+            scene.construir();
+            // The map scenes do not hold their bots yet: add them as the scene would.
+            if (world.FindObjectOfType<GerarRandom>() == null) InimigosDoMapa.Montar(null, TabelasDeSpawn.Para(map)[0].centro);
+        });
+        var build = Stopwatch.StartNew();
+        SceneManager.LoadScene(map);
+        var player = GameObject.FindWithTag(ArtificialInteligence.TagPlayer);
+        if (player == null) { Console.Error.WriteLine("bench match: the map has no character"); return 1; }
+        if (player.GetComponent<ControladorPlayer>() is { } controller) controller.enabled = false;
+        if (player.GetComponent<Rigidbody>() is { } body) body.isKinematic = true;
+        var pilot = player.AddComponent<Autopilot>();
+        for (int i = 0; i < WarmUpFrames; i++) world.Tick(Dt);
+        double buildSeconds = build.Elapsed.TotalSeconds;
+
+        var agents = world.FindObjectsOfType<ArtificialInteligence>();
+        var last = agents.Select(a => a.transform.position).ToArray();
+        double travelled = 0;
+        long heldFrames = 0;
+        int frames = (int)(seconds * 60f);
+        var samples = new double[frames];
+        var sw = new Stopwatch();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int collections = GC.CollectionCount(0);
+        for (int f = 0; f < frames; f++)
+        {
+            sw.Restart();
+            world.Tick(Dt);
+            samples[f] = sw.Elapsed.TotalMilliseconds;
+            // Counters, outside the timed frame.
+            var at = player.transform.position;
+            bool held = false;
+            for (int i = 0; i < agents.Length; i++)
+            {
+                var p = agents[i].transform.position;
+                travelled += Vector3.Distance(p, last[i]);
+                last[i] = p;
+                held |= Vector3.Distance(p, at) <= ArtificialInteligence.DistanciaInvestida;
+            }
+            if (held) heldFrames++;
+        }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        collections = GC.CollectionCount(0) - collections;
+
+        Array.Sort(samples);
+        double mean = samples.Average();
+        double p99 = samples[Math.Min(frames - 1, (int)(frames * 0.99))];
+        double rss = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
+        var at0 = player.transform.position;
+        int near = agents.Count(a => Vector3.Distance(a.transform.position, at0) <= 10f);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"scene built and warmed in {buildSeconds:0.0} s; bots in play: {agents.Length}; difficulty {difficulty}; character legs run: {pilot.legs}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"catches: {pilot.catches} by {pilot.catchers.Count} bots; a bot within {ArtificialInteligence.DistanciaInvestida} units in {100.0 * heldFrames / frames:0.0}% of frames; within 10 units at the end: {near}; mean bot travel {travelled / agents.Length / seconds:0.00} units/s"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"allocated {allocated / (double)frames:0} bytes per frame, {collections} gen-0 collections"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"bench match: map={map} bots={bots} frames={frames} mean_ms={mean:0.000} p99_ms={p99:0.000} rss_mb={rss:0.0}"));
+        return 0;
+    }
+}
