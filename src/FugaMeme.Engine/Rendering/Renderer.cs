@@ -6,14 +6,16 @@ namespace FugaMeme.Engine.Rendering;
 /// Something drawn in the world with one material per sub-mesh. Enabled renderers on active objects are listed in the
 /// world's <see cref="RenderSystem"/>, which the backend walks.
 /// </summary>
-public abstract class Renderer : Behaviour
+public abstract class Renderer : Behaviour, IIndexed
 {
     Material?[] _materials = [Material.Default];
     bool _ownMaterials;
     Bounds _worldBounds;
     int _boundsTransformVersion = -1, _boundsMeshVersion = -1;
     object? _boundsMesh;
-    internal int systemIndex = -1;
+    int _listIndex = -1;
+
+    int IIndexed.listIndex { get => _listIndex; set => _listIndex = value; }
 
     public Material? sharedMaterial
     {
