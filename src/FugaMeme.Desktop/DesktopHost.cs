@@ -42,8 +42,8 @@ public sealed class DesktopHost(DesktopOptions options)
 
         var meshes = new MeshCache();
         var textures = new TextureCache();
-        var scene = new SceneRenderer(meshes, textures);
         var fonts = new FontLibrary();
+        var scene = new SceneRenderer(meshes, textures, fonts);
         var canvases = new CanvasRenderer(textures, fonts);
         var input = new InputFeed();
         var window = new WindowState(options);
@@ -86,6 +86,7 @@ public sealed class DesktopHost(DesktopOptions options)
                 framePresented?.Invoke(frame, work);
                 meshes.EndFrame();
                 textures.EndFrame();
+                scene.EndFrame();
                 if (done || (options.quitAfterFrames > 0 && frame >= options.quitAfterFrames)) break;
             }
             PlayerPrefs.Save();

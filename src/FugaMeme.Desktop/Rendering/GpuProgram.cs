@@ -18,12 +18,19 @@ internal sealed class GpuProgram
 
     public uint id => _shader.Id;
 
+    /// <summary>An embedded source with each line <c>#include "name"</c> replaced by that source, so programs share pieces.</summary>
     static string Source(string name)
     {
         using var s = Assembly.GetExecutingAssembly().GetManifestResourceStream(name)
             ?? throw new InvalidOperationException($"missing shader source {name}");
         using var r = new StreamReader(s);
-        return r.ReadToEnd();
+        var text = new System.Text.StringBuilder();
+        while (r.ReadLine() is { } line)
+        {
+            var trimmed = line.Trim();
+            text.AppendLine(trimmed.StartsWith("#include \"", StringComparison.Ordinal) ? Source(trimmed[10..^1]) : line);
+        }
+        return text.ToString();
     }
 
     public int Location(string name)

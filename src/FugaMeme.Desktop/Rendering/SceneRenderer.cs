@@ -1,4 +1,5 @@
 using System.Numerics;
+using FugaMeme.Desktop.Ui;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Rendering;
 using Raylib_cs;
@@ -10,7 +11,8 @@ namespace FugaMeme.Desktop.Rendering;
 
 /// <summary>
 /// Draws a world's cameras in depth order: clear or sky, then opaque draws grouped by material and mesh (each group
-/// one instanced call, front to back inside it), then queues from 3000 up back to front without depth write.
+/// one instanced call, front to back inside it), then queues from 3000 up back to front without depth write, the
+/// world texts sorted in among them as queue 3000.
 /// The view mirrors the engine's left-handed space into OpenGL's (see <see cref="Camera.worldToCameraMatrix"/>),
 /// so the engine's clockwise front faces reach OpenGL as back faces and culling culls OpenGL's front ones.
 /// </summary>
@@ -24,29 +26,24 @@ internal sealed class SceneRenderer
     readonly GpuProgram _lit = new("lit.vert", "lit.frag");
     readonly GpuProgram _sky = new("sky.vert", "sky.frag");
     readonly InstanceBuffer _instances = new();
+    readonly WorldTextPass _texts;
     readonly List<DrawItem> _opaque = new(), _transparent = new();
     readonly List<Camera> _cameras = new();
     readonly Vector4[] _pointPositions = new Vector4[MaxPointLights];
     readonly Vector3[] _pointColors = new Vector3[MaxPointLights];
-    readonly uint _skyVao, _skyVbo;
+    readonly PositionArray _skyTriangle = new([-1, -1, 0, 3, -1, 0, -1, 3, 0], 3);
     readonly Dictionary<Material, int> _materialIds = new(ReferenceEqualityComparer.Instance);
     readonly uint _white;
 
     public int drawCalls { get; private set; }
     public int drawnObjects { get; private set; }
 
-    public unsafe SceneRenderer(MeshCache meshes, TextureCache textures)
+    public SceneRenderer(MeshCache meshes, TextureCache textures, FontLibrary fonts)
     {
         _meshes = meshes;
         _textures = textures;
+        _texts = new WorldTextPass(fonts);
         _white = Rlgl.GetTextureIdDefault();
-        var tri = stackalloc float[] { -1, -1, 0, 3, -1, 0, -1, 3, 0 };
-        _skyVao = Rlgl.LoadVertexArray();
-        Rlgl.EnableVertexArray(_skyVao);
-        _skyVbo = Rlgl.LoadVertexBuffer(tri, 9 * sizeof(float), false);
-        Rlgl.SetVertexAttribute(0, 3, Rlgl.FLOAT, false, 12, 0);
-        Rlgl.EnableVertexAttribute(0);
-        Rlgl.DisableVertexArray();
         _lit.Use();
         _lit.Set("texture0", 0);
         _sky.Use();
@@ -68,18 +65,19 @@ internal sealed class SceneRenderer
             Rlgl.ClearColor(0, 0, 0, 255);
             Rlgl.ClearScreenBuffers();
         }
-        Rlgl.Viewport(0, 0, width, height);
-        foreach (var cam in _cameras) RenderCamera(system, cam);
+        foreach (var cam in _cameras) RenderCamera(system, cam, width, height);
         Restore2D();
         _materialIds.Clear();
     }
 
-    void RenderCamera(RenderSystem system, Camera cam)
+    void RenderCamera(RenderSystem system, Camera cam, int width, int height)
     {
         var env = system.environment;
         var view = cam.worldToCameraMatrix;
         var viewProjection = view * cam.projectionMatrix;
         var camPos = cam.transform.position;
+        _texts.Collect(system, cam, height);
+        Rlgl.Viewport(0, 0, width, height);
         Clear(cam, env, system);
         Collect(system, cam, new Frustum(viewProjection), camPos);
 
@@ -104,12 +102,14 @@ internal sealed class SceneRenderer
         foreach (var d in _transparent) _instances.Add(d.world);
         _instances.Upload();
 
+        _texts.program.Use();
+        SetView(_texts.program, env, viewProjection, camPos);
         _lit.Use();
-        SetFrameUniforms(system, env, viewProjection, camPos);
+        SetView(_lit, env, viewProjection, camPos);
+        SetLights(system, env, camPos);
         Rlgl.EnableDepthTest();
-        int first = 0;
-        first = DrawList(_opaque, first);
-        DrawList(_transparent, first);
+        DrawList(_opaque, 0);
+        DrawTransparent(_opaque.Count);
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         _opaque.Clear();
@@ -164,8 +164,8 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthMask();
         Rlgl.DisableColorBlend();
         Rlgl.DisableBackfaceCulling();
-        Rlgl.EnableVertexArray(_skyVao);
-        Rlgl.DrawVertexArray(0, 3);
+        _skyTriangle.Bind();
+        _skyTriangle.Draw();
         Rlgl.DisableVertexArray();
         Rlgl.EnableDepthMask();
         drawCalls++;
@@ -216,17 +216,22 @@ internal sealed class SceneRenderer
         return id;
     }
 
-    void SetFrameUniforms(RenderSystem system, RenderEnvironment env, Matrix4x4 viewProjection, Vector3 camPos)
+    /// <summary>The camera and fog uniforms every world program shares; <paramref name="program"/> must be in use.</summary>
+    static void SetView(GpuProgram program, RenderEnvironment env, Matrix4x4 viewProjection, Vector3 camPos)
     {
-        _lit.Set("viewProjection", viewProjection);
-        _lit.Set("cameraPosition", camPos);
+        program.Set("viewProjection", viewProjection);
+        program.Set("cameraPosition", camPos);
+        program.Set("fogMode", env.fog ? (int)env.fogMode : 0);
+        program.Set("fogColor", Rgb(env.fogColor));
+        program.Set("fogParams", new Vector3(env.fogDensity, env.fogStartDistance, env.fogEndDistance));
+    }
+
+    void SetLights(RenderSystem system, RenderEnvironment env, Vector3 camPos)
+    {
         var sun = system.sun;
         _lit.Set("sunDirection", sun != null ? Vector3.Normalize(sun.transform.forward) : -Vector3.UnitY);
         _lit.Set("sunColor", sun != null ? Rgb(sun.color) * sun.intensity : Vector3.Zero);
         _lit.Set("ambientColor", Rgb(env.ambientLight) * env.ambientIntensity);
-        _lit.Set("fogMode", env.fog ? (int)env.fogMode : 0);
-        _lit.Set("fogColor", Rgb(env.fogColor));
-        _lit.Set("fogParams", new Vector3(env.fogDensity, env.fogStartDistance, env.fogEndDistance));
 
         int n = 0;
         int limit = Math.Min(MaxPointLights, QualitySettings.pixelLightCount);
@@ -250,23 +255,50 @@ internal sealed class SceneRenderer
         }
     }
 
-    /// <summary>Draws a sorted list, merging neighbours that share mesh and material into instanced calls.</summary>
-    int DrawList(List<DrawItem> items, int first)
+    /// <summary>Draws a sorted list whose matrices start at <paramref name="first"/>, neighbours that share mesh and material as one instanced call.</summary>
+    void DrawList(List<DrawItem> items, int first)
     {
-        int i = 0;
-        while (i < items.Count)
+        for (int i = 0; i < items.Count;)
         {
-            var head = items[i];
             int j = i + 1;
-            while (j < items.Count && items[j].SameBatch(head)) j++;
-            ApplyMaterial(head.material, head.mirrored);
-            Rlgl.EnableVertexArray(head.chunk.vao);
-            _instances.Bind(first + i);
-            unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, head.chunk.indexCount, null, j - i); }
-            drawCalls++;
+            while (j < items.Count && items[j].SameBatch(items[i])) j++;
+            DrawBatch(items, i, j, first);
             i = j;
         }
-        return first + items.Count;
+    }
+
+    /// <summary>
+    /// The transparent list with the world texts merged in by distance (a text counts as queue 3000), so each is
+    /// drawn over what lies behind it; a text between two batchable draws splits their batch.
+    /// </summary>
+    void DrawTransparent(int first)
+    {
+        var texts = _texts.draws;
+        int t = 0;
+        for (int i = 0; i < _transparent.Count;)
+        {
+            int run = t;
+            while (t < texts.Count && Before(texts[t], _transparent[i])) t++;
+            drawCalls += _texts.Draw(run, t);
+            int j = i + 1;
+            while (j < _transparent.Count && _transparent[j].SameBatch(_transparent[i]) && !(t < texts.Count && Before(texts[t], _transparent[j]))) j++;
+            DrawBatch(_transparent, i, j, first);
+            i = j;
+        }
+        drawCalls += _texts.Draw(t, texts.Count);
+        drawnObjects += texts.Count;
+
+        static bool Before(in TextDraw text, in DrawItem item) => item.queue > Material.TransparentQueue || text.distance >= item.distance;
+    }
+
+    void DrawBatch(List<DrawItem> items, int from, int to, int first)
+    {
+        var head = items[from];
+        ApplyMaterial(head.material, head.mirrored);
+        Rlgl.EnableVertexArray(head.chunk.vao);
+        _instances.Bind(first + from);
+        unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, head.chunk.indexCount, null, to - from); }
+        drawCalls++;
     }
 
     void ApplyMaterial(Material m, bool mirrored)
@@ -320,12 +352,14 @@ internal sealed class SceneRenderer
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
     static byte Byte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 
+    public void EndFrame() => _texts.EndFrame();
+
     public void Unload()
     {
+        _texts.Unload();
         _lit.Unload();
         _sky.Unload();
         _instances.Unload();
-        Rlgl.UnloadVertexArray(_skyVao);
-        Rlgl.UnloadVertexBuffer(_skyVbo);
+        _skyTriangle.Unload();
     }
 }

@@ -14,6 +14,8 @@ internal sealed class TextDrawer(FontLibrary fonts)
 {
     const float LineHeight = 1.17f;
 
+    const float ThinOutline = 2f;
+
     readonly record struct Line(int start, int length, float width);
     readonly List<Line> _lines = new();
     readonly StringBuilder _visible = new();
@@ -26,7 +28,7 @@ internal sealed class TextDrawer(FontLibrary fonts)
         Layout(font, text, size, wrap ? box.Width : float.PositiveInfinity);
 
         float lineStep = MathF.Round(size * LineHeight);
-        float blockHeight = (_lines.Count - 1) * lineStep + size;
+        float blockHeight = BlockHeight(size);
         int row = (int)alignment / 3, column = (int)alignment % 3;
         float top = row switch { 0 => box.Y, 1 => box.Y + (box.Height - blockHeight) / 2f, _ => box.Y + box.Height - blockHeight };
         var tint = Ui.ToRaylib(color);
@@ -40,14 +42,7 @@ internal sealed class TextDrawer(FontLibrary fonts)
             string visible = Visible(text, line);
             if (visible.Length > 0)
             {
-                if (outline > 0f)
-                {
-                    for (int k = 0; k < 8; k++)
-                    {
-                        float a = k * MathF.PI / 4f;
-                        Raylib.DrawTextEx(font, visible, pos + new Vector2(MathF.Cos(a), MathF.Sin(a)) * outline, size, 0f, rim);
-                    }
-                }
+                if (outline > 0f) DrawOutline(font, visible, pos, size, outline, rim);
                 Raylib.DrawTextEx(font, visible, pos, size, 0f, tint);
             }
             if (caretOn && caret >= line.start && (caret <= line.start + line.length) && (i == _lines.Count - 1 || caret < _lines[i + 1].start))
@@ -58,12 +53,40 @@ internal sealed class TextDrawer(FontLibrary fonts)
         }
     }
 
-    public float Width(string text, float size, bool bold)
+    /// <summary>
+    /// The text stamped round its place: eight copies at the outline's distance, and for outlines wider than
+    /// <see cref="ThinOutline"/> rings of copies at most 1.5 px apart at that distance and half of it, so wide rims stay
+    /// round and closed.
+    /// </summary>
+    static void DrawOutline(Font font, string visible, Vector2 pos, float size, float outline, Color rim)
+    {
+        if (outline <= ThinOutline)
+        {
+            Ring(outline, 8);
+            return;
+        }
+        Ring(outline, (int)MathF.Ceiling(2f * MathF.PI * outline / 1.5f));
+        Ring(outline * 0.5f, (int)MathF.Ceiling(MathF.PI * outline / 1.5f));
+
+        void Ring(float radius, int count)
+        {
+            for (int k = 0; k < count; k++)
+            {
+                float a = k * 2f * MathF.PI / count;
+                Raylib.DrawTextEx(font, visible, pos + new Vector2(MathF.Cos(a), MathF.Sin(a)) * radius, size, 0f, rim);
+            }
+        }
+    }
+
+    /// <summary>The width of the widest line and the height of all lines, in pixels, of text broken at "\n" only.</summary>
+    public Vector2 Measure(string text, float size, bool bold)
     {
         var font = fonts.Get(size, bold);
         Layout(font, text, size, float.PositiveInfinity);
-        return _lines.Max(static l => l.width);
+        return new Vector2(_lines.Max(static l => l.width), BlockHeight(size));
     }
+
+    float BlockHeight(float size) => (_lines.Count - 1) * MathF.Round(size * LineHeight) + size;
 
     /// <summary>Greedy wrap: a line breaks at its last space (dropped) or zero-width space before it overflows,
     /// and inside a word only when the word alone is wider than the box.</summary>

@@ -19,10 +19,7 @@ uniform int pointCount;
 uniform vec4 pointPositionRange[4];
 uniform vec3 pointColor[4];
 
-uniform vec3 cameraPosition;
-uniform int fogMode; // 0 off, 1 linear, 2 exponential, 3 exponential squared
-uniform vec3 fogColor;
-uniform vec3 fogParams; // density, start, end
+#include "fog.glsl"
 
 out vec4 finalColor;
 
@@ -51,15 +48,7 @@ void main()
         rgb *= light;
     }
     rgb += emission;
-    if (fogMode != 0)
-    {
-        float dist = length(fragPosition - cameraPosition);
-        float f;
-        if (fogMode == 1) f = clamp((fogParams.z - dist) / max(fogParams.z - fogParams.y, 1e-4), 0.0, 1.0);
-        else if (fogMode == 2) f = exp(-fogParams.x * dist);
-        else f = exp(-(fogParams.x * dist) * (fogParams.x * dist));
-        rgb = mix(fogColor, rgb, f);
-    }
+    rgb = mix(fogColor, rgb, fogVisibility(fragPosition));
     if (premultiply == 1) rgb *= albedo.a;
     finalColor = vec4(rgb, albedo.a);
 }
