@@ -20,8 +20,8 @@ public sealed class GaleriaMemesTests(GaleriaMemesMapa mapa) : MapaTestes(mapa),
             var q = quadros.GetChild(i);
             Assert.NotNull(q.GetChild(0).GetChild(1).GetComponent<MeshRenderer>());
             Assert.NotNull(q.GetChild(0).GetChild(2).GetComponent<AudioSource>());
-            Assert.NotNull(q.GetChild(2).GetChild(0).GetChild(0).GetComponent<TextoMundo>());
-            Assert.NotNull(q.GetChild(3).GetChild(0).GetChild(0).GetComponent<TextoMundo>());
+            Assert.NotNull(q.GetChild(2).GetChild(0).GetChild(0).GetComponent<WorldText>());
+            Assert.NotNull(q.GetChild(3).GetChild(0).GetChild(0).GetComponent<WorldText>());
         }
     }
 

@@ -214,19 +214,25 @@ public static class MapaGaleriaMemes
             som.rolloffMode = AudioRolloffMode.Linear;
 
             Desenho(Filho(quadro, "Luz", new Vector3(0, lado / 2f + 0.3f, -0.15f)), m.lampada, lampada);
-            Plaqueta(quadro, "Nome", new Vector3(0, -lado / 2f - 0.35f, -0.02f), malhaPlacaNome, placa, 0.09f);
-            Plaqueta(quadro, "Data", new Vector3(0, -lado / 2f - 0.58f, -0.02f), malhaPlacaData, placa, 0.07f);
+            Plaqueta(quadro, "Nome", new Vector3(0, -lado / 2f - 0.35f, -0.02f), malhaPlacaNome, placa, "Sem título", 0.12f, 1f);
+            Plaqueta(quadro, "Data", new Vector3(0, -lado / 2f - 0.58f, -0.02f), malhaPlacaData, placa, "s/d", 0.09f, 0.44f);
         }
         return pai;
     }
 
-    static void Plaqueta(Transform quadro, string nome, Vector3 onde, Mesh malha, Material material, float altura)
+    /// <summary>A dark plate with its label, which shows <paramref name="texto"/> until the gallery loader fills it.</summary>
+    static void Plaqueta(Transform quadro, string nome, Vector3 onde, Mesh malha, Material material, string texto, float altura, float largura)
     {
         var placa = Filho(Filho(quadro, nome, onde), "Placa", Vector3.Zero);
         Desenho(placa, malha, material);
-        var texto = Filho(placa, "Texto", new Vector3(0, 0, -0.02f)).gameObject.AddComponent<TextoMundo>();
-        texto.altura = altura;
-        texto.cor = new Color(0.95f, 0.9f, 0.75f);
+        var rotulo = Filho(placa, "Texto", new Vector3(0, 0, -0.02f)).gameObject.AddComponent<WorldText>();
+        rotulo.text = texto;
+        rotulo.characterSize = altura;
+        rotulo.maxWidth = largura;
+        rotulo.color = new Color(0.95f, 0.9f, 0.75f);
+        // The plate is the text's background, dark enough without a rim; at 20 m a label is a few pixels tall.
+        rotulo.outline = false;
+        rotulo.maxDistance = 20f;
     }
 
     static Transform Filho(Transform pai, string nome, Vector3 onde)
