@@ -42,10 +42,15 @@ public static class CenaMapa
         if (elenco != null)
             hub.audiosParaDanos_M = elenco.sons.danoMasculino.Select(Resources.Load<AudioClip>).OfType<AudioClip>().ToArray();
         HudEmJogo.Construir(hub, elenco?.emoticons ?? []);
+        InimigosDoMapa.Montar(new InimigosDoMapa.Tela { viewQtdBots = hub.viewQtdBots }, PosicaoDoBot(mapa));
 
         Fixacoes(mapa);
         return mapa;
     }
+
+    /// <summary>The scene's own bot waits at the spawn point farthest from the start, so a match opens with room to run.</summary>
+    static Vector3 PosicaoDoBot(MapaConstruido mapa)
+        => TabelasDeSpawn.Para(mapa.nome).Select(static p => p.centro).MaxBy(p => Vector3.DistanceSquared(p, mapa.inicioPersonagens));
 
     /// <summary>The rig: a pivot that follows the character and the camera behind it, with the scene's listener.</summary>
     static Camera Camera(Transform personagens)
