@@ -29,6 +29,12 @@ if (!SceneCatalog.Names.Contains(scene))
     return 2;
 }
 
+// The window library saves a raw capture into the working folder when F12 is pressed; keep those files in the
+// game's own data folder rather than wherever the game was started from.
+if (options.screenshot != null) options.screenshot = Path.GetFullPath(options.screenshot);
+Directory.CreateDirectory(StandardFolders.data);
+Directory.SetCurrentDirectory(StandardFolders.data);
+
 var world = new World();
 SceneCatalog.RegisterAll();
 var host = new DesktopHost(new DesktopOptions
