@@ -27,6 +27,16 @@ public sealed class TodosMemes : Behaviour
 
     readonly Dictionary<string, Sprite[]> _sprites = new(StringComparer.Ordinal);
 
+    /// <summary>The catalogue as a scene holds it, with the neutral and the random-memes pictures.</summary>
+    public static TodosMemes Criar()
+    {
+        var memes = new GameObject("TodosMemes").AddComponent<TodosMemes>();
+        memes.defaultTexture = Resources.Load<Texture2D>("UI/padrao");
+        memes.memeAleatorioTexture = Resources.Load<Texture2D>("UI/memes_aleatorios");
+        memes.memeAleatorioSprite = Resources.Load<Sprite>("UI/memes_aleatorios_sprite");
+        return memes;
+    }
+
     protected override void Awake()
     {
         var instance = Instance;
