@@ -18,6 +18,7 @@ public static class CenasDoJogo
     public static readonly IReadOnlyList<(string nome, Action construir)> Todas = new List<(string, Action)>
     {
         (CenaIntro.Nome, CenaIntro.Construir),
+        (CenaMenu.Nome, CenaMenu.Construir),
     }
     .Concat(Constantes.Mapas.Select(static m => (m, (Action)(() => CenaMapa.Construir(Mapas[m])))))
     .ToList();
