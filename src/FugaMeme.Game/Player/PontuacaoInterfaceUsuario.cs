@@ -46,7 +46,7 @@ public sealed class PontuacaoInterfaceUsuario : Behaviour
         int rank = 1;
         foreach (var entrada in gerenciadorPontuacao.GetHighScores())
             Linha(entrada, rank++, catalogo);
-        Destacar(dificuldade);
+        DestaqueDeEscolha.Destacar(listDificuldades, dificuldade, selecionado, naoSelect);
     }
 
     // One entry per meme of the catalogue, in its order, whose record under the key is not 0.
@@ -71,17 +71,6 @@ public sealed class PontuacaoInterfaceUsuario : Behaviour
         if (linha.rank != null) linha.rank.text = Formatos.Colocacao(rank);
         if (linha.name != null) linha.name.text = entrada.nome;
         if (linha.score != null) linha.score.text = Formatos.Numero(entrada.pontuacao);
-    }
-
-    // The chosen difficulty's button in the chosen colour, the others in the plain one; pressed and disabled stay.
-    void Destacar(int dificuldade)
-    {
-        for (int i = 0; i < listDificuldades.Length; i++)
-        {
-            var cor = i == dificuldade ? selecionado : naoSelect;
-            var botao = listDificuldades[i];
-            botao.colors = botao.colors with { normalColor = cor, highlightedColor = cor, selectedColor = cor };
-        }
     }
 
     /// <summary>
@@ -115,7 +104,6 @@ public sealed class PontuacaoInterfaceUsuario : Behaviour
             int dificuldade = i;
             var botao = UIControls.CreateButton(painel.transform, "Dificuldade " + i, nomes[i]);
             botao.GetComponent<Image>()!.color = Color.white; // the colour block alone gives the colour
-            botao.GetComponentInChildren<Text>()!.outline = true; // white labels stay readable on the gold
             botao.rectTransform.PlaceAt(new Vector2(0.5f, 1), new Vector2((i - 1) * 172f, -84), new Vector2(160, 48));
             botao.onClick.AddListener(() => tela.listarPontuacao(dificuldade));
             tela.listDificuldades[i] = botao;

@@ -1,4 +1,5 @@
 using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Maths;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
@@ -90,6 +91,7 @@ public sealed class PontuacaoInterfaceUsuarioTests : IDisposable
             var c = _tela.listDificuldades[i].colors;
             Assert.Equal((cor, cor, cor), (c.normalColor, c.highlightedColor, c.selectedColor));
             Assert.Equal((antes[i].pressedColor, antes[i].disabledColor), (c.pressedColor, c.disabledColor));
+            Assert.Equal(i == 1 ? UIControls.darkTextColor : Color.white, _tela.listDificuldades[i].GetComponentInChildren<Text>()!.color);
         }
 
         _tela.listarPontuacao(2);
