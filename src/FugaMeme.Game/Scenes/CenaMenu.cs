@@ -590,14 +590,17 @@ public static class CenaMenu
     {
         var tela = Tela(raiz, "PainelPontuacoes");
         menu.painelPontuacoes = tela.gameObject;
-        var pontuacoes = PontuacaoInterfaceUsuario.Criar(tela);
-        // The screen's own panel (content, viewport, list, panel) in the menu's rounded look.
-        var painel = pontuacoes.transform.parent!.parent!.parent!.GetComponent<Image>()!;
-        painel.color = Color.white;
-        painel.sprite = SpritesDoHud.Painel;
-        painel.type = ImageType.Sliced;
-        painel.border = SpritesDoHud.BordaPainel;
+        PontuacaoInterfaceUsuario.Criar(tela);
+        // The scores' panel, the one element it puts on the screen, placed under the way back in the menu's rounded look.
+        var painel = tela.GetChild(0).gameObject;
         painel.rectTransform.PlaceAt(Esquerda, new Vector2(M, -88), new Vector2(560, 720 - 88 - M));
+        if (painel.GetComponent<Image>() is { } fundo)
+        {
+            fundo.color = Color.white;
+            fundo.sprite = SpritesDoHud.Painel;
+            fundo.type = ImageType.Sliced;
+            fundo.border = SpritesDoHud.BordaPainel;
+        }
         PecasDoMenu.Botao(tela, "BtnVoltar", "← Voltar", false, Esquerda, new Vector2(M, -M), new Vector2(148, 48), menu.voltarMenuPrincipal);
     }
 
