@@ -42,7 +42,7 @@ public static class CenaMapa
         if (elenco != null)
             hub.audiosParaDanos_M = elenco.sons.danoMasculino.Select(Resources.Load<AudioClip>).OfType<AudioClip>().ToArray();
         HudEmJogo.Construir(hub, elenco?.emoticons ?? []);
-        InimigosDoMapa.Montar(new InimigosDoMapa.Tela { viewQtdBots = hub.viewQtdBots }, PosicaoDoBot(mapa));
+        if (mapa.inimigos) InimigosDoMapa.Montar(new InimigosDoMapa.Tela { viewQtdBots = hub.viewQtdBots }, PosicaoDoBot(mapa));
 
         Fixacoes(mapa);
         return mapa;

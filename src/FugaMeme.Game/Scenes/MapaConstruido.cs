@@ -32,6 +32,8 @@ public sealed class MapaConstruido
     public GameObject? iluminacaoPC;
     public Renderer[] grupo1 = [], grupo2 = [];
     public Material[] materiaisGrupo1 = [], materiaisGrupo2 = [];
+    /// <summary>Whether the scene holds the spawner and its own bot; test arenas that place bots themselves turn it off.</summary>
+    public bool inimigos = true;
     /// <summary>Trees and other detail that the quality presets thin out by distance.</summary>
     public Transform? detalhes;
 }

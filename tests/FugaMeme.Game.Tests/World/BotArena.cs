@@ -50,8 +50,8 @@ public sealed class BotArena : IDisposable
             tela.viewQtdBots = UIControls.CreateText(canvas, "Bots", "0", 20, TextAnchor.MiddleLeft);
             tela.viewNomeMeme = UIControls.CreateText(canvas, "NomeMeme", "", 20, TextAnchor.MiddleLeft);
             tela.memePreview = UIControls.CreateImage(canvas, "PreviewMeme", FugaMeme.Engine.Maths.Color.white);
-        });
-        gerar = Component.FindObjectOfType<GerarRandom>() ?? InimigosDoMapa.Montar(tela, null);
+        }, static mapa => mapa.inimigos = false);
+        gerar = InimigosDoMapa.Montar(tela, null);
     }
 
     /// <summary>A created bot (a copy of the template) at <paramref name="posicao"/>; it starts on the next frame.</summary>
