@@ -19,6 +19,7 @@ public static class CenasDoJogo
     {
         (CenaIntro.Nome, CenaIntro.Construir),
         (CenaMenu.Nome, CenaMenu.Construir),
+        (CenaGameOver.Nome, CenaGameOver.Construir),
     }
     .Concat(Constantes.Mapas.Select(static m => (m, (Action)(() => CenaMapa.Construir(Mapas[m])))))
     .ToList();
