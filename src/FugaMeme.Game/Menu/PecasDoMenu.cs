@@ -86,4 +86,47 @@ public static class PecasDoMenu
         figura.rectTransform.PlaceAt(ancora, posicao, tamanho);
         return figura;
     }
+
+    /// <summary>The count of a list, across its panel under the title.</summary>
+    public static Text Contagem(Transform painel, float topo = 136)
+    {
+        var contagem = Rotulo(painel, "Quantidade", "", Corpo, TextAnchor.MiddleLeft);
+        contagem.color = Color.white.WithAlpha(0.8f);
+        Faixa(contagem.rectTransform, topo, 28);
+        return contagem;
+    }
+
+    /// <summary>A strip across the parent, <paramref name="topo"/> below its top, inside the margins.</summary>
+    public static void Faixa(RectTransform rt, float topo, float altura, float direita = Margem)
+    {
+        rt.anchorMin = new Vector2(0, 1);
+        rt.anchorMax = Vector2.One;
+        rt.pivot = new Vector2(0.5f, 1);
+        rt.offsetMin = new Vector2(Margem, -topo - altura);
+        rt.offsetMax = new Vector2(-direita, -topo);
+    }
+
+    /// <summary>A scrolling list (wheel and drag) across the panel from <paramref name="topo"/> down to its bottom margin.</summary>
+    public static ScrollRect Lista(Transform painel, string nome, float topo)
+    {
+        var lista = UIControls.CreateScrollView(painel, nome);
+        lista.GetComponent<Image>()!.color = Color.clear;
+        lista.gameObject.rectTransform.Stretch(16, Margem, 16, topo);
+        var coluna = lista.content!.GetComponent<VerticalLayoutGroup>()!;
+        coluna.spacing = 6;
+        coluna.padding = new RectOffset(0, 8, 0, 0);
+        return lista;
+    }
+
+    /// <summary>A list row: a button coloured by its colour block alone, its name label the first child (a search reads it there).</summary>
+    public static GameObject Linha(string nome, float altura, float esquerda, float direita, out Text rotulo)
+    {
+        var linha = new GameObject(nome, ui: true);
+        linha.rectTransform.sizeDelta = new Vector2(0, altura);
+        linha.AddComponent<Image>().color = Color.white;
+        linha.AddComponent<Button>();
+        rotulo = Rotulo(linha.transform, "Nome", "", Corpo, TextAnchor.MiddleLeft, true);
+        rotulo.rectTransform.Stretch(esquerda, 0, direita, 0);
+        return linha;
+    }
 }

@@ -21,7 +21,7 @@ public static class CenaMenu
     public const string Nome = "Menu";
     const float M = PecasDoMenu.Margem;
     const float LarguraPainel = 400f;
-    const float AlturaLinhaMeme = 64f, AlturaLinhaPersonagem = 52f;
+    const float AlturaLinhaPersonagem = 52f;
     static readonly Vector2 Esquerda = new(0, 1), Direita = new(1, 1);
     static readonly Vector2 TamanhoProximo = new(240, 64);
     /// <summary>The next step stands above the banner's corner (320 × 50, 24 in from the edges).</summary>
@@ -371,8 +371,8 @@ public static class CenaMenu
         menu.selecionarPersonagem = tela.gameObject;
         selecao.selecionarPersonagem = tela.gameObject;
         var painel = Cabecalho(tela, "Personagens", menu.voltarParaMapas);
-        selecao.numeropersonagens = Contagem(painel);
-        var lista = Lista(painel, "ListaPersonagens", 176);
+        selecao.numeropersonagens = PecasDoMenu.Contagem(painel);
+        var lista = PecasDoMenu.Lista(painel, "ListaPersonagens", 176);
         selecao.transformPaiBtnsPerson = lista.content;
         selecao.rowUiPersonagem = new Prefab("RowUiPersonagem", LinhaPersonagem);
 
@@ -405,54 +405,12 @@ public static class CenaMenu
         return botao;
     }
 
-    /// <summary>The count of a list, under its panel's title.</summary>
-    static Text Contagem(Transform painel)
-    {
-        var contagem = PecasDoMenu.Rotulo(painel, "Quantidade", "", PecasDoMenu.Corpo, TextAnchor.MiddleLeft);
-        contagem.color = TextoSuave;
-        contagem.rectTransform.PlaceAt(Esquerda, new Vector2(M, -136), new Vector2(LarguraPainel - 2 * M, 28));
-        return contagem;
-    }
-
-    /// <summary>A scrolling list across the panel from <paramref name="topo"/> down to its bottom margin.</summary>
-    static ScrollRect Lista(Transform painel, string nome, float topo)
-    {
-        var lista = UIControls.CreateScrollView(painel, nome);
-        lista.GetComponent<Image>()!.color = Color.clear;
-        lista.gameObject.rectTransform.Stretch(16, M, 16, topo);
-        var coluna = lista.content!.GetComponent<VerticalLayoutGroup>()!;
-        coluna.spacing = 6;
-        coluna.padding = new RectOffset(0, 8, 0, 0);
-        return lista;
-    }
-
     static GameObject LinhaPersonagem()
     {
-        var linha = Linha("RowUiPersonagem", AlturaLinhaPersonagem, 16, 56, out var nome);
+        var linha = PecasDoMenu.Linha("RowUiPersonagem", AlturaLinhaPersonagem, 16, 56, out var nome);
         var row = linha.AddComponent<RowUiPersonagem>();
         row.nome = nome;
         row.cadeado = PecasDoMenu.Figura(linha.transform, "Cadeado", Resources.Load<Sprite>("UI/Icons/cadeado"), new Vector2(1, 0.5f), new Vector2(-12, 0), new Vector2(32, 32)).gameObject;
-        return linha;
-    }
-
-    static GameObject LinhaMeme()
-    {
-        var linha = Linha("RowUiMeme", AlturaLinhaMeme, 72, 12, out var nome);
-        var row = linha.AddComponent<RowUiMeme>();
-        row.nome = nome;
-        row.foto = PecasDoMenu.Figura(linha.transform, "Foto", null, new Vector2(0, 0.5f), new Vector2(8, 0), new Vector2(52, 52));
-        return linha;
-    }
-
-    /// <summary>A list row: a button coloured by its colour block alone, its name label the first child (the search reads it there).</summary>
-    static GameObject Linha(string nome, float altura, float esquerda, float direita, out Text rotulo)
-    {
-        var linha = new GameObject(nome, ui: true);
-        linha.rectTransform.sizeDelta = new Vector2(0, altura);
-        linha.AddComponent<Image>().color = Color.white;
-        linha.AddComponent<Button>();
-        rotulo = PecasDoMenu.Rotulo(linha.transform, "Nome", "", PecasDoMenu.Corpo, TextAnchor.MiddleLeft, true);
-        rotulo.rectTransform.Stretch(esquerda, 0, direita, 0);
         return linha;
     }
 
@@ -495,29 +453,12 @@ public static class CenaMenu
         menu.selecionarMeme = tela.gameObject;
         var painel = Cabecalho(tela, "Memes", menu.VoltarSelecionarMeme);
 
-        var lista = new GameObject("RecyclerViewMemes").AddComponent<RecyclerViewMemes>();
+        var lista = RecyclerViewMemes.Criar(painel, out var rolagem);
         lista.menuController = menu;
         lista.memeSelecao = selecao;
-        lista.gerenciadorMemes = lista.gameObject.AddComponent<GerenciadorMemes>();
-        lista.rowUiMeme = new Prefab("RowUiMeme", LinhaMeme);
-        lista.tvQuantidadeMemes = Contagem(painel);
-
-        var busca = UIControls.CreateInputField(painel, "BuscarMemes", "Buscar meme pelo nome");
-        busca.rectTransform.PlaceAt(Esquerda, new Vector2(M, -172), new Vector2(LarguraPainel - 2 * M - 60, 48));
-        busca.characterLimit = 40;
-        PecasDoMenu.Botao(painel, "BtnLimpar", "×", false, Direita, new Vector2(-M, -172), new Vector2(52, 48), lista.limparPesquisar);
-        lista.buscarMemes = busca;
-        selecao.buscarMemes = busca;
-
-        var rolagem = Lista(painel, "ScrollTodosMemes", 236);
-        lista.transformPai = rolagem.content;
-        selecao.scrollTodosMemes = rolagem.gameObject;
-
-        var nada = PecasDoMenu.Painel(painel, "InfoBuscarMemes", Esquerda, new Vector2(M, -248), new Vector2(LarguraPainel - 2 * M, 132));
-        Paragrafo(nada.transform, "Texto", "", Esquerda, new Vector2(16, -16), new Vector2(320, 104)).alignment = TextAnchor.MiddleCenter;
-        nada.gameObject.SetActive(false);
-        lista.infoBuscarMemes = nada.gameObject;
-        selecao.infoBuscarMemes = nada.gameObject;
+        selecao.buscarMemes = lista.buscarMemes;
+        selecao.scrollTodosMemes = rolagem;
+        selecao.infoBuscarMemes = lista.infoBuscarMemes;
 
         var aleatorios = Paragrafo(painel, "InfoMemesAleatorios", "Memes aleatórios: cada nextbot da partida vai ter um meme sorteado!", Esquerda, new Vector2(M, -176), new Vector2(LarguraPainel - 2 * M, 84));
         aleatorios.gameObject.SetActive(false);
