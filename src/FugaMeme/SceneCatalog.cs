@@ -9,8 +9,8 @@ public static class SceneCatalog
 {
     public static readonly (string name, Action build)[] Scenes =
     [
-        (DemoScene.Name, DemoScene.Build),
         .. CenasDoJogo.Todas,
+        (DemoScene.Name, DemoScene.Build),
     ];
 
     public static string First => Scenes[0].name;
