@@ -14,9 +14,6 @@ namespace FugaMeme.Game.Scenes;
 /// </summary>
 public static class CenaMapa
 {
-    /// <summary>Where the third-person camera sits from its pivot, above the character's head.</summary>
-    public static readonly Vector3 OffsetCamera = new(0, 0.5f, -4f);
-
     public static MapaConstruido Construir(Func<MapaConstruido> geometria)
     {
         new GameObject("Constantes").AddComponent<Constantes>();
@@ -33,18 +30,26 @@ public static class CenaMapa
         mapeamentos.transformPaiPersonagens = personagens;
         mapeamentos.TransformAlvo = alvo;
 
-        var camera = Camera(personagens);
+        var rig = CameraDoMapa.Montar(personagens, mapa);
         var hub = new GameObject("Manequim").AddComponent<Manequim>();
-        hub.cameraPlayer = camera;
+        hub.cameraPlayer = rig.cameraPrincipal;
         hub.boxColliderAgua = mapa.agua;
         hub.transformPaipersonagensBloqueados = mapa.cabecasDePedra;
         hub.destinationTeleGaleria = mapa.destinosTeleGaleria;
         if (elenco != null)
             hub.audiosParaDanos_M = elenco.sons.danoMasculino.Select(Resources.Load<AudioClip>).OfType<AudioClip>().ToArray();
         HudEmJogo.Construir(hub, elenco?.emoticons ?? []);
-        if (mapa.inimigos) InimigosDoMapa.Montar(new InimigosDoMapa.Tela { viewQtdBots = hub.viewQtdBots }, PosicaoDoBot(mapa));
+        rig.btnMicrofoneMOBILE = hub.imagemMicrofoneMOBILE?.gameObject;
+        if (mapa.inimigos)
+        {
+            var gerar = InimigosDoMapa.Montar(new InimigosDoMapa.Tela
+            {
+                viewQtdBots = hub.viewQtdBots, suporteDaSeta = rig.posicaoSeta, botoesObjetivos = CameraDoMapa.Objetivos(rig),
+            }, PosicaoDoBot(mapa));
+            CameraDoMapa.Ligar(rig, gerar);
+        }
 
-        Fixacoes(mapa);
+        Fixacoes(mapa, rig);
         return mapa;
     }
 
@@ -52,24 +57,8 @@ public static class CenaMapa
     static Vector3 PosicaoDoBot(MapaConstruido mapa)
         => TabelasDeSpawn.Para(mapa.nome).Select(static p => p.centro).MaxBy(p => Vector3.DistanceSquared(p, mapa.inicioPersonagens));
 
-    /// <summary>The rig: a pivot that follows the character and the camera behind it, with the scene's listener.</summary>
-    static Camera Camera(Transform personagens)
-    {
-        var pivo = new GameObject("PivoCamera");
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.transform.SetParent(pivo.transform, false);
-        cam.transform.localPosition = OffsetCamera;
-        var camera = cam.AddComponent<Camera>();
-        camera.farClipPlane = 600f;
-        cam.AddComponent<AudioListener>();
-        var seguidora = pivo.AddComponent<CameraSeguidora>();
-        seguidora.transformPaiPersonagens = personagens;
-        seguidora.t_camera = cam.transform;
-        return camera;
-    }
-
     /// <summary>The two maps fitted to the device and quality; the camera applies them when the match starts.</summary>
-    static void Fixacoes(MapaConstruido mapa)
+    static void Fixacoes(MapaConstruido mapa, CameraController rig)
     {
         if (mapa.iluminacaoPC != null || mapa.grupo1.Length > 0 || mapa.grupo2.Length > 0)
         {
@@ -79,12 +68,14 @@ public static class CenaMapa
             galeria.renderer2 = mapa.grupo2;
             galeria.tiposMateriais1 = mapa.materiaisGrupo1;
             galeria.tiposMateriais2 = mapa.materiaisGrupo2;
+            rig.galeria_Memes = galeria;
         }
         if (mapa.superficieOtimizada != null)
         {
             var solos = new GameObject("OtimizarSolos").AddComponent<Solos_Inundados>();
             solos.renderer = mapa.superficieOtimizada;
             solos.tiposMateriais = mapa.materiaisSuperficie;
+            rig.solos_Inundados = solos;
         }
     }
 }
