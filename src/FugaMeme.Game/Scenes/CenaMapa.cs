@@ -21,6 +21,7 @@ public static class CenaMapa
 
         var mapa = geometria();
         NavegacaoDoMapa.Assar(mapa.raiz);
+        CicloDoMapa.Montar();
 
         var elenco = ElencoDePersonagens.Carregar();
         var personagens = Avatares.ConstruirPai(elenco, mapa.inicioPersonagens);
