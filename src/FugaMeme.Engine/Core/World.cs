@@ -317,6 +317,13 @@ public sealed class World
     {
         if (c.destroyed) return;
         if (c is Behaviour b) { CallDisable(b); b.taskGeneration++; }
+        Retire(c);
+        c.gameObject.components.Remove(c);
+    }
+
+    /// <summary>Marks a disabled component destroyed, calls its OnDestroy and takes it out of the systems and lists.</summary>
+    void Retire(Component c)
+    {
         c.destroyed = true;
         if (c.awakened)
         {
@@ -325,7 +332,6 @@ public sealed class World
         }
         foreach (var s in _systems) s.OnComponentDestroyed(c);
         NoteRemoved(c);
-        c.gameObject.components.Remove(c);
     }
 
     void NoteRemoved(Component c)
@@ -349,17 +355,7 @@ public sealed class World
         {
             foreach (var c in g.components) if (c is Behaviour b) { CallDisable(b); b.taskGeneration++; }
             foreach (var c in g.components)
-            {
-                if (c.destroyed) continue;
-                c.destroyed = true;
-                if (c.awakened)
-                {
-                    try { c.RunOnDestroy(); }
-                    catch (Exception e) { Debug.LogException(e); }
-                }
-                foreach (var s in _systems) s.OnComponentDestroyed(c);
-                NoteRemoved(c);
-            }
+                if (!c.destroyed) Retire(c);
             g.destroyed = true;
             if (g.registered) _removedObjects++;
             foreach (var child in g.transform.children.ToArray()) Tear(child.gameObject);
