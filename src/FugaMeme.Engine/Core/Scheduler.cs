@@ -53,6 +53,9 @@ public sealed class Scheduler
         float now = _world.time.time;
         _tasks.AddRange(_newTasks);
         _newTasks.Clear();
+        // Routines started by the tasks below have already run to their first yield; they go on next frame.
+        _routines.AddRange(_newRoutines);
+        _newRoutines.Clear();
         int keep = 0;
         for (int i = 0; i < _tasks.Count; i++)
         {
@@ -70,8 +73,6 @@ public sealed class Scheduler
         }
         _tasks.RemoveRange(keep, _tasks.Count - keep);
 
-        _routines.AddRange(_newRoutines);
-        _newRoutines.Clear();
         keep = 0;
         for (int i = 0; i < _routines.Count; i++)
         {

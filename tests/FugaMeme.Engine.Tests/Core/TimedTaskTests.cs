@@ -102,4 +102,22 @@ public class TimedTaskTests
             yield return new WaitForSeconds(0.5f);
         }
     }
+
+    [Fact]
+    public void A_coroutine_started_by_a_timed_task_takes_one_step_per_frame()
+    {
+        var w = World.Create();
+        var h = new GameObject("h").AddComponent<Host>();
+        int steps = 0;
+        h.Invoke(0.05f, () => h.StartCoroutine(Count()));
+        w.Tick(0.1f);
+        Assert.Equal(1, steps); // its first step, when it starts
+        w.Tick(0.1f);
+        Assert.Equal(2, steps);
+
+        IEnumerator Count()
+        {
+            while (true) { steps++; yield return null; }
+        }
+    }
 }
