@@ -4,9 +4,12 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Online;
 using FugaMeme.Game.Settings;
+using FugaMeme.Services.Ads;
 using Input = FugaMeme.Engine.Input.Input;
 
 namespace FugaMeme.Game.Player;
@@ -15,7 +18,9 @@ namespace FugaMeme.Game.Player;
 /// The behaviour of every playable character: its sounds and name tag, the in-play buttons it answers, movement
 /// from the on-screen joystick with the camera's heading, walls, running, the ground contacts that allow a jump,
 /// the camera placement switch and the screenshot key. Only the character the local player owns acts. It also
-/// keeps the character's health, pickups and time freeze, whose rules join the frame step after the movement.
+/// keeps the character alive or not (a bot's touch, death, the revival through a rewarded advert, the end of the
+/// match), answers the map's trigger volumes (pickups, water, stone heads, teleporters, the meme stage), puts the
+/// character back from the water and the void, and runs the time freeze that holds the bots.
 /// </summary>
 public sealed class ControladorPlayer : Behaviour
 {
@@ -28,6 +33,33 @@ public sealed class ControladorPlayer : Behaviour
     const float FatorGiro = 5f;
     const float BonusPulo = 10f;
     static readonly Color Dourado = new(255 / 255f, 214 / 255f, 0f);
+
+    public const string TagBot = "corpoPNG", TagCoracao = "corpoCoracao", TagMoeda = "corpoMoeda", TagRelogio = "Relogio";
+    public const string TagAgua = "agua", TagTeleBackrooms = "TeleBackrooms";
+    public const string NomeCampoVisao = "CampoVisao", NomePalco = "Palco", NomeTeleGaleria1 = "TeletransporteV1", NomeTeleGaleria2 = "TeletransporteV2";
+    /// <summary>The character the water always carries.</summary>
+    public const string NomeSonic = "Sonic";
+    public const string CenaFimDeJogo = "GameOver";
+
+    public const string MensagemAgua = "Não e permitido entrar na água!";
+    public const string MensagemPalco = "Toque no novo botão para selecionar um meme diferente para o palco!";
+    public const string MensagemLimbo = "A queda no limbo infinito foi detectada. Você foi teletransportado de volta ao mapa!";
+    public const string MensagemTempoInicial = "O tempo foi temporariamente congelado para permitir que você se afaste dos Nextbots presentes!";
+    public const string MensagemSemConexao = "Parece que você está sem conexão com a internet. Por favor, conecte-se à rede e tente novamente reviver o personagem.";
+    public const string MensagemBuscandoAnuncio = "Buscando o anúncio... aguarde alguns segundos e tente novamente para reviver.";
+
+    public const int DanoDoToque = 10, DanoDoToqueDificil = 100, CuraDoCoracao = 10, VidaCheia = 100;
+    const float EsperaBots = 2f, EsperaSangue = 1f, EsperaMorte = 4.5f;
+    public const float DuracaoCongelamento = 15f;
+    /// <summary>How much of the freeze bar a second of freeze drains: 97.5 over the 15 s.</summary>
+    public const float DrenoTemporal = 6.5f;
+    public const float CargaTemporalCheia = 100f;
+    const float EsperaTirarDaAgua = 0.5f, EsperaNovaAmostra = 5f;
+    const float TempoApagarPadrao = 4.5f, TempoApagarTempoInicial = 10f;
+    /// <summary>The field of view the freeze's camera effect starts from and returns to, and the widest it reaches.</summary>
+    public const float CampoDeVisaoNormal = 60f, CampoDeVisaoMaximo = 179f;
+    /// <summary>The frost's strength at rest and at the widest view.</summary>
+    const float GeadaMinima = 0.6f, GeadaMaxima = 1f;
 
     internal Transform atributos = null!;
     internal string? nomeDaSala;
@@ -55,6 +87,7 @@ public sealed class ControladorPlayer : Behaviour
     internal int qtdRelogios;
     internal int qtdBots = 1;
     internal int vidaPlayer = 100;
+    internal IRewardedAd? rewardedAd => _portaoReviver?.rewardedAd;
     public bool estaMorto;
     public bool IsMine;
     internal bool emExecucao;
@@ -75,11 +108,15 @@ public sealed class ControladorPlayer : Behaviour
     static Manequim hub => Manequim.Instancia ?? throw new InvalidOperationException("a map scene needs its Manequim");
 
     CapsuleCollider _capsula = null!;
+    Rigidbody? _corpo;
+    /// <summary>The revival's rewarded advert: no interstitials, heals on the reward, nothing on closing.</summary>
+    PortaoDeAnuncio? _portaoReviver;
 
     protected override void Awake()
     {
         atributos = transform;
         _capsula = GetComponent<CapsuleCollider>() ?? throw new InvalidOperationException($"'{name}' needs its capsule to move");
+        _corpo = GetComponent<Rigidbody>();
         carregarAtributos();
         IsMine = GetComponent<NetworkIdentity>()?.isMine ?? true;
     }
@@ -117,9 +154,12 @@ public sealed class ControladorPlayer : Behaviour
         ultimoTempoEmTerra = Time.time;
 
         var h = hub;
-        // The freeze, revival and change-meme buttons are bound with the rules they start.
         h.btnCorrer.onClick.AddListener(apertarCorrer);
+        h.btnPararTempoMobile?.onClick.AddListener(pararTempoMobile);
+        h.btnRFimDeJogo?.onClick.AddListener(fimDeJogo);
+        h.btnRReviver?.onClick.AddListener(reviverPlayer);
         h.btnTrocarCamera?.onClick.AddListener(trocarCameraMobile);
+        h.btnTrocarMeme?.onClick.AddListener(buscarListaDeMemes);
 
         if (h.viewQtdBots != null)
         {
@@ -133,26 +173,27 @@ public sealed class ControladorPlayer : Behaviour
         anim = GetComponent<Animator>();
 
         h.sangueNaTela?.SetActive(false);
-        Encher(h.healthBar, vidaPlayer);
-        Encher(h.tempBar, vidaTemporal);
-        h.btnViewParaTempoMobile?.SetActive(false);
-        h.btnViewParaTempo?.SetActive(false);
-        // The revival advert is loaded and the opening freeze starts here, before the menu flag is cleared.
-        PlayerPrefs.SetInt(Chaves.MenuPricipal, 0);
-    }
+        h.healthBar?.SetMaxHealth(vidaPlayer);
+        h.tempBar?.SetMaxTemp(vidaTemporal);
+        BotoesDoTempo(false);
 
-    static void Encher(Slider? barra, float maximo)
-    {
-        if (barra == null) return;
-        barra.maxValue = maximo;
-        barra.value = maximo;
+        AdNetwork.current.Initialize();
+        carregarAnuncioPremiado();
+
+        // A first-visit tutorial holds the cursor: the match has not begun yet.
+        if (PlayerPrefs.GetString(Chaves.MapaAtual) != "Galeria_Memes" && Cursor.lockState != CursorLockMode.Confined) CongelamentoInicial();
+        PlayerPrefs.SetInt(Chaves.MenuPricipal, 0);
     }
 
     protected override void Update()
     {
         if (deOutroJogador || hub.escolherMemeGaleria is { activeSelf: true }) return;
+        AmostrarPosicaoSegura();
         if (!estaMorto) Mover();
-        // The death check, the clocks and freeze, the fall into the void and the stage key run here, in that order.
+        VerificarMorte();
+        RelogiosECongelamento();
+        VerificarLimbo();
+        if (palcoMeme && Input.keyboardAttached && Input.GetKeyDown(KeyCode.M)) buscarListaDeMemes();
         TeclaDoPrint();
     }
 
@@ -175,7 +216,9 @@ public sealed class ControladorPlayer : Behaviour
 
         var frente = transform.forward;
         float alcance = velocidadePLayer * Time.deltaTime + 2f;
-        if (!Physics.Raycast(transform.position + Vector3.UnitY * 0.5f, frente, out var hit, alcance) || TagsLivres.Contains(hit.collider.tag))
+        // Trigger volumes are never walls: the character must be able to walk into a teleporter or the water.
+        if (!Physics.Raycast(transform.position + Vector3.UnitY * 0.5f, frente, out var hit, alcance, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore)
+            || TagsLivres.Contains(hit.collider.tag))
         {
             collisionNaParede = false;
             Andar(frente * velocidadePLayer);
@@ -229,12 +272,419 @@ public sealed class ControladorPlayer : Behaviour
         estaNoChaoJUMP = true;
         ultimoTempoEmTerra = Time.time;
         estaNoLimbo = false;
+        // Frozen water stays solid under the character until it touches anything else outside a freeze.
+        if (!ehSonic && collision.gameObject.name != Manequim.NomeAgua && !tempoFoiParado) aguaCongelada = false;
     }
 
     protected override void OnCollisionExit(Collision collision)
     {
         estaNoChaoJUMP = false;
         estaNoChao = false;
+    }
+
+    bool ehSonic => gameObject.name == NomeSonic;
+
+    // ---- health, damage, death and revival -------------------------------------------------------------
+
+    /// <summary>A bot's touch: the bots stand still for 2 s, the health drops, the blood shows for 1 s.</summary>
+    void dano()
+    {
+        pararTodosBots = true;
+        vidaPlayer -= PlayerPrefs.GetInt(Chaves.dificuldadeDoJogo) == 2 ? DanoDoToqueDificil : DanoDoToque;
+        // Against a wall the damage animation would not show: the sound says it instead.
+        if (collisionNaParede) somDano?.Play();
+        else anim?.SetBool("dano", true);
+        hub.sangueNaTela?.SetActive(true);
+        ligarBOT();
+        desligarSangue();
+        hub.healthBar?.SetHealth(vidaPlayer);
+    }
+
+    /// <summary>After 2 s the bots move again, unless the character died meanwhile.</summary>
+    public void ligarBOT() => Invoke(EsperaBots, () => pararTodosBots = estaMorto);
+
+    public void desligarSangue() => Invoke(EsperaSangue, () =>
+    {
+        hub.sangueNaTela?.SetActive(false);
+        anim?.SetBool("dano", false);
+        velocidadePLayer = 0f;
+    });
+
+    /// <summary>At zero health: offline the whole scene stops under the revival panel; online the match ends.</summary>
+    void VerificarMorte()
+    {
+        if (vidaPlayer > 0 || estaMorto) return;
+        estaMorto = true;
+        if (MenuController.MODO_ONLINE())
+        {
+            fimDeJogo();
+            return;
+        }
+        Cursor.lockState = CursorLockMode.Confined;
+        hub.painelReviver?.SetActive(true);
+        Time.timeScale = 0f;
+        hub.desativarItensJogando();
+    }
+
+    /// <summary>A fresh rewarded advert for the revival in place of the last one.</summary>
+    public void carregarAnuncioPremiado()
+    {
+        if (_portaoReviver != null)
+        {
+            _portaoReviver.CarregarPremiado();
+            return;
+        }
+        var portao = gameObject.AddComponent<PortaoDeAnuncio>();
+        portao.mensagemSemConexao = MensagemSemConexao;
+        portao.mensagemParaUsuario = m =>
+        {
+            if (m.Length == 0) hub.limparMsgUsuario();
+            else hub.mensagemParaUsuario(true, m);
+        };
+        // No automatic retry: a new load starts and the player is asked to try again.
+        portao.semAnuncio = () =>
+        {
+            carregarAnuncioPremiado();
+            hub.mensagemParaUsuario(true, MensagemBuscandoAnuncio);
+        };
+        // The match stands still under the panel, so the revival comes with the reward, at once.
+        portao.aposRecompensa = () => HandleUserEarnedReward(portao, EventArgs.Empty);
+        portao.atrasoRecompensa = 0f;
+        _portaoReviver = portao;
+        portao.Carregar(UnidadesDeAnuncio.Reviver);
+    }
+
+    /// <summary>The revive button: the rewarded advert when one is loaded; closing it unwatched leaves the panel open.</summary>
+    public void reviverPlayer() => _portaoReviver?.Passar();
+
+    /// <summary>The reward: the character lives again, and the next death may be revived too.</summary>
+    public void HandleUserEarnedReward(object? sender, EventArgs args)
+    {
+        curarPlayer();
+        carregarAnuncioPremiado();
+    }
+
+    /// <summary>Back to full health, play resumes, and time freezes for the bots as a clock would freeze it.</summary>
+    public void curarPlayer()
+    {
+        hub.painelReviver?.SetActive(false);
+        Cursor.lockState = CursorLockMode.None;
+        Time.timeScale = 1f;
+        anim?.SetBool("walk", true);
+        vidaPlayer = VidaCheia;
+        hub.healthBar?.SetHealth(VidaCheia);
+        estaMorto = false;
+        // Held clocks keep their buttons, though a press waits for this freeze to end.
+        PararTempo(qtdRelogios > 0);
+        rehabilitarControles();
+    }
+
+    public void rehabilitarControles()
+    {
+        if (!estaMorto) hub.ativarItensJogando();
+    }
+
+    /// <summary>The end of the match: the bots stop for good, the death animation plays, the map is left 4.5 s later.</summary>
+    public void fimDeJogo()
+    {
+        var h = hub;
+        h.limparMsgUsuario();
+        h.painelReviver?.SetActive(false);
+        Cursor.lockState = CursorLockMode.None;
+        Time.timeScale = 1f;
+        h.esconderBanner();
+        pararTodosBots = true;
+        h.sangueNaTela?.SetActive(false);
+        anim?.SetBool("morte", true);
+        velocidadePLayer = 0f;
+        morte();
+    }
+
+    /// <summary>4.5 s later: offline the end-of-match scene; online back to the menu, with no automatic reconnection.</summary>
+    public void morte() => Invoke(EsperaMorte, () =>
+    {
+        string cena = CenaFimDeJogo;
+        if (MenuController.MODO_ONLINE())
+        {
+            // Writing the result to the database and leaving the room belong to the multiplayer service.
+            PlayerPrefs.SetInt(Chaves.BtnFimDeJogo, 1);
+            Cursor.lockState = CursorLockMode.Confined;
+            cena = "Menu";
+        }
+        if (CarregadorDeCena.Instance is { } carregador) carregador.CarregarCenaAsync(cena, false);
+        else Debug.LogError($"No scene loader to load \"{cena}\".");
+    });
+
+    // ---- pickups, hazards and triggers -----------------------------------------------------------------
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (deOutroJogador || other.gameObject.name == NomeCampoVisao) return;
+        var h = hub;
+        var alvo = other.gameObject;
+
+        if (alvo.CompareTag(TagCoracao))
+        {
+            if (vidaPlayer <= VidaCheia - 1) vidaPlayer += CuraDoCoracao;
+            coletarMoeda?.Play();
+            ParaUmPontoDeSpawn(alvo.transform);
+            h.healthBar?.SetHealth(vidaPlayer);
+        }
+        if (alvo.CompareTag(TagMoeda)) ColetarMoeda(alvo.transform);
+        if (alvo.CompareTag(TagRelogio))
+        {
+            coletarMoeda?.Play();
+            qtdRelogios++;
+            h.barraTemporal?.SetActive(true);
+            if (h.tvContRelogios != null) h.tvContRelogios.text = Formatos.Numero(qtdRelogios);
+            ParaUmPontoDeSpawn(alvo.transform);
+            // During a freeze the buttons wait for its end.
+            if (!tempoFoiParado) BotoesDoTempo(true);
+        }
+        if (alvo.CompareTag(TagBot) && !tempoFoiParado) dano();
+        if (alvo.CompareTag(TagAgua))
+        {
+            h.mensagemParaUsuario(false, MensagemAgua);
+            estaNaAgua = true;
+            tirarDaAgua();
+            apagarMensagem();
+        }
+        if (EhCabecaDePedra(alvo.name))
+        {
+            h.liberarPersonagem?.alvo(alvo.name);
+            Destroy(alvo);
+        }
+        if (alvo.CompareTag(TagTeleBackrooms) && PlayerPrefs.GetString(Chaves.MapaAtual) == "Backrooms") ParaUmPontoDeSpawn(h.tfPlayer ?? transform);
+        if (alvo.name == NomePalco)
+        {
+            if (h.btnsTrocarMeme.Length > 1)
+            {
+                h.btnsTrocarMeme[0].SetActive(true);
+                h.btnsTrocarMeme[1].SetActive(false);
+            }
+            h.mensagemParaUsuario(false, MensagemPalco);
+            palcoMeme = true;
+            apagarMensagem();
+        }
+        if (h.carregarQuadros is { } quadros && h.destinationTeleGaleria.Length > 1 && alvo.name is NomeTeleGaleria1 or NomeTeleGaleria2)
+        {
+            Teleportar(h.destinationTeleGaleria[alvo.name == NomeTeleGaleria1 ? 0 : 1].position);
+            quadros.preencherQuadros();
+        }
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (deOutroJogador || other.gameObject.name != NomePalco) return;
+        var h = hub;
+        foreach (var botao in h.btnsTrocarMeme) botao.SetActive(false);
+        h.mensagemParaUsuario(false, "");
+        palcoMeme = false;
+        h.escolherMemeGaleria?.SetActive(false);
+        Cursor.lockState = CursorLockMode.None;
+    }
+
+    /// <summary>One coin more, stored at once; the coin moves on and, in the maps that grow, brings one more bot.</summary>
+    void ColetarMoeda(Transform moeda)
+    {
+        var h = hub;
+        coletarMoeda?.Play();
+        moedaPlayer++;
+        if (h.viewQtdMoedas != null) h.viewQtdMoedas.text = Formatos.Numero(moedaPlayer);
+        PlayerPrefs.SetInt(Chaves.quantidadeMoedas, moedaPlayer);
+        ParaUmPontoDeSpawn(moeda);
+
+        string mapa = PlayerPrefs.GetString(Chaves.MapaAtual);
+        if (h.gerarRandom is { } gr && ((mapa == "Backrooms" && !MenuController.MODO_ONLINE()) || mapa is "Industrial" or "Solos_Inundados"))
+        {
+            qualLocalCriar = gr.qualLocalCriar();
+            gr.GerarNovoBOT(gr.x(qualLocalCriar), gr.y(qualLocalCriar), gr.z(qualLocalCriar));
+        }
+        // The count grows in every map, also where no bot comes.
+        qtdBots++;
+        if (h.viewQtdBots != null) h.viewQtdBots.text = Formatos.Numero(qtdBots);
+        PlayerPrefs.SetInt(Chaves.qtdBotsJogando, qtdBots);
+    }
+
+    /// <summary>Whether a stone head still in the scene carries <paramref name="nome"/> in its name.</summary>
+    bool EhCabecaDePedra(string nome)
+    {
+        foreach (var cabeca in hub.cabecasDePedras)
+            if (cabeca != null && !cabeca.IsDestroyed && cabeca.name.Contains(nome, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    /// <summary>Moves <paramref name="objeto"/> to a spawn point the spawner draws; the character lands there at rest.</summary>
+    void ParaUmPontoDeSpawn(Transform objeto)
+    {
+        if (hub.gerarRandom is not { } gr) return;
+        qualLocalCriar = gr.qualLocalCriar();
+        var ponto = new Vector3(gr.x(qualLocalCriar), gr.y(qualLocalCriar), gr.z(qualLocalCriar));
+        if (objeto == transform) Teleportar(ponto);
+        else objeto.position = ponto;
+    }
+
+    /// <summary>Puts the character at <paramref name="ponto"/> without the speed of its fall, which would carry it through the floor.</summary>
+    void Teleportar(Vector3 ponto)
+    {
+        transform.position = ponto;
+        if (_corpo != null) _corpo.velocity = Vector3.Zero;
+    }
+
+    /// <summary>Keeps where the character touched something outside water, at most once every 5 s.</summary>
+    void AmostrarPosicaoSegura()
+    {
+        if (estaNaAgua || emExecucao || !estaNoChao || aguaCongelada) return;
+        ultimaPosicao = transform.position;
+        emExecucao = true;
+        salvarUltimaPosicao();
+    }
+
+    public void salvarUltimaPosicao() => Invoke(EsperaNovaAmostra, () => emExecucao = false);
+
+    /// <summary>Half a second after entering water the character is back where it last stood safely.</summary>
+    public void tirarDaAgua() => Invoke(EsperaTirarDaAgua, () =>
+    {
+        Teleportar(ultimaPosicao);
+        estaNaAgua = false;
+        if (!ehSonic) aguaCongelada = false;
+    });
+
+    /// <summary>5 s without any contact: the character is falling for good and is put on a spawn point, once until it touches something.</summary>
+    void VerificarLimbo()
+    {
+        if (Time.time <= ultimoTempoEmTerra + tempoEsperarLimbo || estaNoLimbo) return;
+        hub.mensagemParaUsuario(false, MensagemLimbo);
+        estaNoLimbo = true;
+        ParaUmPontoDeSpawn(hub.tfPlayer ?? transform);
+        apagarMensagem();
+    }
+
+    /// <summary>Clears both message panels after <see cref="tempoApagarMensagem"/> seconds; then the wait is the usual one again.</summary>
+    public void apagarMensagem() => Invoke(tempoApagarMensagem, () =>
+    {
+        hub.limparMsgUsuario();
+        tempoApagarMensagem = TempoApagarPadrao;
+    });
+
+    /// <summary>The change-meme button and the key M on the stage: opens or closes the gallery's meme chooser.</summary>
+    public void buscarListaDeMemes()
+    {
+        if (hub.escolherMemeGaleria is not { } escolher) return;
+        escolher.SetActive(!escolher.activeSelf);
+        Cursor.lockState = escolher.activeSelf ? CursorLockMode.Confined : CursorLockMode.None;
+    }
+
+    // ---- time freeze -----------------------------------------------------------------------------------
+
+    public void pararTempoMobile() => tempoParadoMobile = true;
+
+    public bool tempoParadoStatico() => tempoFoiParado;
+
+    public bool pararTodosBotsStatico() => pararTodosBots;
+
+    /// <summary>The match opens frozen, so the player can get away from the bots; it spends no clock.</summary>
+    void CongelamentoInicial()
+    {
+        tempoApagarMensagem = TempoApagarTempoInicial;
+        PararTempo(false);
+        hub.mensagemParaUsuario(false, MensagemTempoInicial);
+        apagarMensagem();
+    }
+
+    /// <summary>Freezes time for the bots for 15 s; <paramref name="mostrarBotoes"/> leaves the freeze buttons on screen.</summary>
+    void PararTempo(bool mostrarBotoes)
+    {
+        parandoTempo?.Play();
+        tempoFoiParado = true;
+        hub.cicloDiaNoite?.oMundoParado();
+        if (hub.geadaNaTela is { } geada)
+        {
+            geada.color = geada.color.WithAlpha(GeadaMinima);
+            geada.gameObject.SetActive(true);
+        }
+        BotoesDoTempo(mostrarBotoes);
+        despausarBots();
+    }
+
+    /// <summary>With clocks held, the freeze bar drains while frozen, and a press of G or the button spends one on a freeze.</summary>
+    void RelogiosECongelamento()
+    {
+        if (qtdRelogios > 0)
+        {
+            if (tempoFoiParado)
+            {
+                vidaTemporal -= DrenoTemporal * Time.deltaTime;
+                hub.tempBar?.SetTemp(vidaTemporal);
+                efeitoCamPararTempo();
+            }
+            else if ((Input.keyboardAttached && Input.GetKeyDown(KeyCode.G)) || tempoParadoMobile)
+            {
+                aguaCongelada = hub.congelarAgua(true);
+                PararTempo(false);
+            }
+        }
+        else if (tempoFoiParado) efeitoCamPararTempo();
+    }
+
+    /// <summary>
+    /// The camera's jolt at a freeze: the view widens at 100° a second to 179° while it rolls, then narrows back to
+    /// 60° holding the last roll, and stays still until the freeze ends; the frost on the screen follows the width.
+    /// </summary>
+    public void efeitoCamPararTempo()
+    {
+        if (efeitoTempoFinalizado) return;
+        var camera = hub.cameraPlayer;
+        float x = Time.deltaTime * 100f;
+        if (!efeitoTempoLimite)
+        {
+            camera.transform.localRotation = MathUtil.Euler(0f, 0f, camera.fieldOfView * 2.7f - 120f);
+            camera.fieldOfView += x;
+        }
+        if (camera.fieldOfView >= CampoDeVisaoMaximo || efeitoTempoLimite)
+        {
+            efeitoTempoLimite = true;
+            camera.fieldOfView -= x;
+            if (camera.fieldOfView <= CampoDeVisaoNormal)
+            {
+                efeitoTempoFinalizado = true;
+                camera.fieldOfView = CampoDeVisaoNormal;
+                camera.transform.localRotation = Quaternion.Identity;
+            }
+        }
+        if (hub.geadaNaTela is { } geada)
+        {
+            float largura = Mathf.InverseLerp(CampoDeVisaoNormal, CampoDeVisaoMaximo, camera.fieldOfView);
+            geada.color = geada.color.WithAlpha(Mathf.Lerp(GeadaMinima, GeadaMaxima, largura));
+        }
+    }
+
+    /// <summary>15 s after a freeze began: time runs again, and a held clock is used up by it, however it began.</summary>
+    public void despausarBots() => Invoke(DuracaoCongelamento, () =>
+    {
+        var h = hub;
+        voltandoTempo?.Play();
+        if (qtdRelogios > 0) qtdRelogios--;
+        h.barraTemporal?.SetActive(qtdRelogios > 0);
+        if (h.tvContRelogios != null) h.tvContRelogios.text = Formatos.Numero(qtdRelogios);
+        vidaTemporal = CargaTemporalCheia;
+        h.tempBar?.SetTemp(CargaTemporalCheia);
+        tempoFoiParado = false;
+        tempoParadoMobile = false;
+        BotoesDoTempo(qtdRelogios > 0);
+        h.cicloDiaNoite?.carregarCeuAtual();
+        h.geadaNaTela?.gameObject.SetActive(false);
+        h.cameraPlayer.fieldOfView = CampoDeVisaoNormal;
+        efeitoTempoLimite = false;
+        efeitoTempoFinalizado = false;
+        if (!ehSonic) h.congelarAgua(false);
+    });
+
+    /// <summary>Shows or hides both freeze buttons, the touch one and its keyboard counterpart.</summary>
+    void BotoesDoTempo(bool mostrar)
+    {
+        hub.btnViewParaTempoMobile?.SetActive(mostrar);
+        hub.btnViewParaTempo?.SetActive(mostrar);
     }
 
     /// <summary>Animation event of the damage clip.</summary>

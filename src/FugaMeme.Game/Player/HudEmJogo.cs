@@ -15,9 +15,11 @@ public static class HudEmJogo
 {
     const float Margem = 24f;
     const string Icones = "UI/Icons/";
-    static readonly Color Vermelho = Color.Hex("#E53935");
-    static readonly Color Verde = Color.Hex("#43C047");
+    static readonly Color Sangue = Color.Hex("#B3121B", 0.9f);
     static readonly Color Ciano = Color.Hex("#29D3F0");
+    /// <summary>Red when empty, amber half way, green when full.</summary>
+    static Gradient GradienteVida => new((0f, Color.Hex("#E53935")), (0.5f, Color.Hex("#FFB300")), (1f, Color.Hex("#43C047")));
+    static Gradient GradienteTempo => new((0f, Color.Hex("#147A8C")), (1f, Ciano));
     static readonly Color Trilho = Color.Hex("#3A4654");
 
     public static Canvas Construir(Manequim hub, IReadOnlyList<EntradaEmoticon> emoticons)
@@ -25,11 +27,8 @@ public static class HudEmJogo
         var canvas = UIControls.CreateCanvas("HUD");
         var raiz = canvas.transform;
 
-        var sangue = UIControls.CreateImage(raiz, "SangueNaTela", Vermelho.WithAlpha(0.35f));
-        sangue.rectTransform.Stretch();
-        sangue.raycastTarget = false;
-        sangue.gameObject.SetActive(false);
-        hub.sangueNaTela = sangue.gameObject;
+        hub.sangueNaTela = Veu(raiz, "SangueNaTela", SpritesDoHud.Sangue, Sangue).gameObject;
+        hub.geadaNaTela = Veu(raiz, "GeadaNaTela", SpritesDoHud.Geada, Ciano);
 
         var joystick = UIControls.CreateJoystick(raiz, "Joystick");
         joystick.rectTransform.PlaceAt(Vector2.Zero, new Vector2(Margem, Margem), new Vector2(180, 180));
@@ -47,9 +46,6 @@ public static class HudEmJogo
 
         var pausa = Botao(raiz, "BtnPausa", Icone("botao_pausa"), new Vector2(1, 1), new Vector2(-Margem, -Margem), 64);
 
-        hub.OBGMsgUser = Mensagem(raiz, "MensagemSimples", false, out hub.tvMsgUser);
-        hub.PlanoFundo_OBGMsgUser = Mensagem(raiz, "MensagemComFundo", true, out hub.tvMsgUser_PlanoFundo);
-
         var trocaToque = UIControls.CreateButton(raiz, "BtnTrocarMeme", "Trocar meme", primary: true);
         trocaToque.rectTransform.PlaceAt(new Vector2(1, 0), new Vector2(-Margem, 360), new Vector2(220, 56));
         var trocaTeclado = UIControls.CreateButton(raiz, "BtnTrocarMemePC", "Trocar meme (M)", primary: true);
@@ -60,6 +56,9 @@ public static class HudEmJogo
 
         hub.painelEmoticons = PainelEmoticons(raiz, emoticons, out hub.transformPaiEmoticons);
         hub.painelReviver = PainelReviver(raiz, hub);
+        // Over the revival panel: its advert messages are read there.
+        hub.OBGMsgUser = Mensagem(raiz, "MensagemSimples", false, out hub.tvMsgUser);
+        hub.PlanoFundo_OBGMsgUser = Mensagem(raiz, "MensagemComFundo", true, out hub.tvMsgUser_PlanoFundo);
 
         hub.itensJogando = [joystick.gameObject, botoes, contadores, pausa.gameObject];
         return canvas;
@@ -117,19 +116,30 @@ public static class HudEmJogo
         return texto;
     }
 
+    /// <summary>A picture over the whole screen under the controls, ignoring the pointer, hidden until needed.</summary>
+    static Image Veu(Transform raiz, string nome, Sprite sprite, Color cor)
+    {
+        var veu = UIControls.CreateImage(raiz, nome, cor);
+        veu.sprite = sprite;
+        veu.rectTransform.Stretch();
+        veu.raycastTarget = false;
+        veu.gameObject.SetActive(false);
+        return veu;
+    }
+
     static void Barras(Transform raiz, Manequim hub)
     {
         var topo = new Vector2(0.5f, 1);
-        hub.healthBar = Barra(raiz, "BarraDeVida", Icone("coracao"), Verde, new Vector2(0, -Margem));
+        hub.healthBar = Barra<HealthBar>(raiz, "BarraDeVida", Icone("coracao"), GradienteVida, new Vector2(0, -Margem));
         var temporal = UIControls.CreateElement(raiz, "BarraTemporal");
         temporal.PlaceAt(topo, new Vector2(0, -Margem - 44), new Vector2(400, 36));
-        hub.tempBar = Barra(temporal, "BarraDoTempo", Icone("relogio"), Ciano, Vector2.Zero);
+        hub.tempBar = Barra<TempBar>(temporal, "BarraDoTempo", Icone("relogio"), GradienteTempo, Vector2.Zero);
         hub.barraTemporal = temporal.gameObject;
         temporal.gameObject.SetActive(false);
     }
 
-    /// <summary>A status bar: a heart or clock icon and a slider whose fill the bar logic colours.</summary>
-    static Slider Barra(Transform pai, string nome, Sprite? icone, Color cor, Vector2 posicao)
+    /// <summary>A status bar: a heart or clock icon and a slider whose fill the bar colours by how full it is.</summary>
+    static T Barra<T>(Transform pai, string nome, Sprite? icone, Gradient gradiente, Vector2 posicao) where T : BarraComGradiente, new()
     {
         var rt = UIControls.CreateElement(pai, nome);
         rt.PlaceAt(new Vector2(0.5f, 1), posicao, new Vector2(400, 36));
@@ -151,13 +161,17 @@ public static class HudEmJogo
         fundo.rectTransform.Stretch();
         var area = UIControls.CreateElement(trilhoRt, "Fill Area");
         area.Stretch(4, 4, 4, 4);
-        var fill = UIControls.CreateImage(area, "Fill", cor);
+        var fill = UIControls.CreateImage(area, "Fill", gradiente.Evaluate(1f));
         fill.raycastTarget = false;
         fill.rectTransform.sizeDelta = Vector2.Zero;
         slider.fillRect = fill.rectTransform;
         slider.maxValue = 100;
         slider.value = 100;
-        return slider;
+        var barra = rt.gameObject.AddComponent<T>();
+        barra.slider = slider;
+        barra.gradient = gradiente;
+        barra.fill = fill;
+        return barra;
     }
 
     static GameObject Mensagem(Transform raiz, string nome, bool comFundo, out Text texto)

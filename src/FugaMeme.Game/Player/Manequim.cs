@@ -4,8 +4,11 @@ using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
+using FugaMeme.Services.Ads;
 using Input = FugaMeme.Engine.Input.Input;
 
 namespace FugaMeme.Game.Player;
@@ -28,6 +31,8 @@ public sealed class Manequim : Behaviour
     public static Manequim? Instancia { get; private set; }
 
     public BoxCollider? boxColliderAgua;
+    /// <summary>The gallery's frames, in the gallery map only.</summary>
+    public CarregarQuadros? carregarQuadros;
     public Transform[] destinationTeleGaleria = [];
     public Button? btnTrocarMeme;
     public Button? btnTrocarCamera;
@@ -52,22 +57,30 @@ public sealed class Manequim : Behaviour
     public Button? btnPararTempoMobile;
     public Button? btnRFimDeJogo;
     public Button? btnRReviver;
+    public CicloDiaNoite? cicloDiaNoite;
+    public LiberarPersonagem? liberarPersonagem;
+    public GerarRandom? gerarRandom;
     public Joystick _joystick = null!;
-    public Slider? tempBar;
-    public Slider? healthBar;
+    public TempBar? tempBar;
+    public HealthBar? healthBar;
     public GameObject? btnViewParaTempoMobile;
     public GameObject? btnViewParaTempo;
     public GameObject? barraTemporal;
+    public Banner? banner;
     public GameObject[] itensJogando = [];
     public GameObject PlanoFundo_OBGMsgUser = null!;
     public Text tvMsgUser_PlanoFundo = null!;
     public GameObject OBGMsgUser = null!;
     public Text tvMsgUser = null!;
     public GameObject? sangueNaTela;
+    /// <summary>The frost over the screen while time is frozen; the freeze's camera effect drives its strength.</summary>
+    public Image? geadaNaTela;
     public GameObject? painelReviver;
     public Text? tvContRelogios;
     public Text? viewQtdMoedas;
     public Text? viewQtdBots;
+    /// <summary>The banner advert last hidden.</summary>
+    public IBannerAd? bannerView;
     public float jumpForce = 4f;
     public bool podePular = true;
     public bool emoticomFoiUsado;
@@ -276,6 +289,14 @@ public sealed class Manequim : Behaviour
     public void ativarItensJogando()
     {
         foreach (var item in itensJogando) item.SetActive(true);
+    }
+
+    /// <summary>Removes the banner advert the scene's banner holds, keeping it as the one last hidden.</summary>
+    public void esconderBanner()
+    {
+        if (banner?.estanciaBanner() is not { } anuncio) return;
+        bannerView = anuncio;
+        anuncio.Destroy();
     }
 
     public void sairEscolherMemeGaleria()

@@ -1,5 +1,6 @@
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
+using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
@@ -18,10 +19,11 @@ public static class CenaMapa
     {
         new GameObject("Constantes").AddComponent<Constantes>();
         new GameObject("TodosMemes").AddComponent<TodosMemes>();
+        CarregadorDeCena.Criar();
 
         var mapa = geometria();
         NavegacaoDoMapa.Assar(mapa.raiz);
-        CicloDoMapa.Montar();
+        var ciclo = CicloDoMapa.Montar();
 
         var elenco = ElencoDePersonagens.Carregar();
         var personagens = Avatares.ConstruirPai(elenco, mapa.inicioPersonagens);
@@ -33,6 +35,9 @@ public static class CenaMapa
 
         var rig = CameraDoMapa.Montar(personagens, mapa);
         var hub = new GameObject("Manequim").AddComponent<Manequim>();
+        hub.cicloDiaNoite = ciclo;
+        hub.liberarPersonagem = LiberarPersonagem.Criar();
+        hub.banner = new GameObject("Banner").AddComponent<Banner>();
         hub.cameraPlayer = rig.cameraPrincipal;
         hub.boxColliderAgua = mapa.agua;
         hub.transformPaipersonagensBloqueados = mapa.cabecasDePedra;
@@ -48,6 +53,7 @@ public static class CenaMapa
                 viewQtdBots = hub.viewQtdBots, suporteDaSeta = rig.posicaoSeta, botoesObjetivos = CameraDoMapa.Objetivos(rig),
             }, PosicaoDoBot(mapa));
             CameraDoMapa.Ligar(rig, gerar);
+            hub.gerarRandom = gerar;
         }
 
         Fixacoes(mapa, rig);

@@ -6,12 +6,14 @@ using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes;
+using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;
 
 /// <summary>
 /// A small map scene assembled as the game assembles its maps: a 60 × 60 floor with the start point at the
-/// origin, whatever the test adds to it, the characters of <see cref="AssetsDePersonagens"/> and the whole hub.
+/// origin, whatever the test adds to it, the characters of <see cref="AssetsDePersonagens"/> and the whole hub;
+/// the stored map is the gallery.
 /// </summary>
 public sealed class CenaDeTeste : IDisposable
 {
@@ -24,6 +26,8 @@ public sealed class CenaDeTeste : IDisposable
     public CenaDeTeste(params string[] personagens)
     {
         PlayerPrefs.store = SettingsStore.InMemory();
+        // A map whose matches do not open frozen; a test that needs another stores it before building.
+        PlayerPrefs.SetString(Chaves.MapaAtual, "Galeria_Memes");
         _assets = new AssetsDePersonagens(personagens.Length > 0 ? personagens : ["Zeca", "F:Duda"]);
         Resources.root = _assets.root;
         Debug.ClearTail();

@@ -61,13 +61,13 @@ public class CenaMapaTests : IDisposable
         _cena.Passo();
         var hub = _cena.hub;
 
-        Assert.Equal("1", hub.viewQtdBots!.text); // the label is written before the stored count is taken
+        Assert.Equal("5", hub.viewQtdBots!.text); // the scene's bot counts up as it creates the rest
         Assert.Equal(5, _cena.controlador.qtdBots);
         Assert.Equal(5, PlayerPrefs.GetInt(Chaves.qtdBotsJogando));
         Assert.Equal(0, PlayerPrefs.GetInt(Chaves.quantidadeMoedas, -1));
         Assert.Equal(0, PlayerPrefs.GetInt(Chaves.MenuPricipal, -1));
-        Assert.Equal((100f, 100f), (hub.healthBar!.maxValue, hub.healthBar.value));
-        Assert.Equal((100f, 100f), (hub.tempBar!.maxValue, hub.tempBar.value));
+        Assert.Equal((100f, 100f), (hub.healthBar!.slider.maxValue, hub.healthBar.slider.value));
+        Assert.Equal((100f, 100f), (hub.tempBar!.slider.maxValue, hub.tempBar.slider.value));
         Assert.All(new[] { hub.sangueNaTela!, hub.painelReviver!, hub.painelEmoticons, hub.barraTemporal!, hub.btnViewParaTempoMobile!, hub.OBGMsgUser, hub.PlanoFundo_OBGMsgUser },
             g => Assert.False(g.activeSelf, g.name));
         Assert.All(hub.btnsTrocarMeme, g => Assert.False(g.activeSelf));
