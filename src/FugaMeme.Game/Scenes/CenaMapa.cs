@@ -1,6 +1,6 @@
+using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
-using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
@@ -19,11 +19,11 @@ public static class CenaMapa
     {
         new GameObject("Constantes").AddComponent<Constantes>();
         new GameObject("TodosMemes").AddComponent<TodosMemes>();
-        CarregadorDeCena.Criar();
 
         var mapa = geometria();
+        MarcarChao(mapa.raiz);
         NavegacaoDoMapa.Assar(mapa.raiz);
-        var ciclo = CicloDoMapa.Montar();
+        CicloDoMapa.Montar();
 
         var elenco = ElencoDePersonagens.Carregar();
         var personagens = Avatares.ConstruirPai(elenco, mapa.inicioPersonagens);
@@ -35,9 +35,6 @@ public static class CenaMapa
 
         var rig = CameraDoMapa.Montar(personagens, mapa);
         var hub = new GameObject("Manequim").AddComponent<Manequim>();
-        hub.cicloDiaNoite = ciclo;
-        hub.liberarPersonagem = LiberarPersonagem.Criar();
-        hub.banner = new GameObject("Banner").AddComponent<Banner>();
         hub.cameraPlayer = rig.cameraPrincipal;
         hub.boxColliderAgua = mapa.agua;
         hub.transformPaipersonagensBloqueados = mapa.cabecasDePedra;
@@ -53,11 +50,20 @@ public static class CenaMapa
                 viewQtdBots = hub.viewQtdBots, suporteDaSeta = rig.posicaoSeta, botoesObjetivos = CameraDoMapa.Objetivos(rig),
             }, PosicaoDoBot(mapa));
             CameraDoMapa.Ligar(rig, gerar);
-            hub.gerarRandom = gerar;
         }
 
         Fixacoes(mapa, rig);
         return mapa;
+    }
+
+    /// <summary>
+    /// The map's solid geometry is ground ("terra"): the character walks on as over untagged things, and the camera's
+    /// wall test, which lets untagged things through, stops at walls and buildings.
+    /// </summary>
+    static void MarcarChao(Transform raiz)
+    {
+        foreach (var c in raiz.GetComponentsInChildren<Collider>(true))
+            if (!c.isTrigger && c.gameObject.CompareTag("Untagged")) c.gameObject.tag = "terra";
     }
 
     /// <summary>The scene's own bot waits at the spawn point farthest from the start, so a match opens with room to run.</summary>
