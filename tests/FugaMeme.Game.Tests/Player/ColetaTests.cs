@@ -47,6 +47,44 @@ public class ColetaTests : IDisposable
         Assert.True(c.coletarMoeda!.isPlaying);
     }
 
+    [Fact]
+    public void A_volume_named_as_the_bots_field_of_view_does_nothing_even_with_a_pickups_tag()
+    {
+        var a = Arena();
+        var campo = a.NoJogador(a.gerar.objetoMoeda!);
+        campo.name = ControladorPlayer.NomeCampoVisao;
+        a.Passo(3);
+        Assert.Equal(0, a.controlador.moedaPlayer);
+        Assert.Equal(a.jogador.position + Vector3.UnitY, campo.transform.position);
+    }
+
+    [Fact]
+    public void A_stone_head_unlocks_the_character_of_its_name_through_the_notice_and_goes()
+    {
+        _arena = new VidaArena();
+        Transform cabecas = null!;
+        _arena.Construir(raiz =>
+        {
+            cabecas = new GameObject("Cabeças de Pedra").transform;
+            cabecas.SetParent(raiz, false);
+            foreach (var (nome, x) in new[] { ("Liberar_2_Cj", 30f), ("Liberar_5_Naruto", 12f) })
+                MapKit.Trigger(nome, new Vector3(x, 0.6f, 14f), Vector3.One, cabecas);
+        }, m => m.cabecasDePedra = cabecas);
+        var a = _arena;
+        a.cena.Assentar();
+        a.cena.input.Hold(KeyCode.W);
+        Assert.True(a.Ate(() => PlayerPrefs.GetInt(Chaves.Personagem(5)) == 1, 2f));
+        a.cena.input.Release(KeyCode.W);
+        a.Passo();
+
+        Assert.True(a.hub.liberarPersonagem!.liberacaoPersonagem!.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Null(GameObject.Find("Liberar_5_Naruto"));
+        Assert.Equal(0, PlayerPrefs.GetInt(Chaves.Personagem(2)));
+        a.hub.liberarPersonagem.fecharLiberacao();
+        Assert.Equal(1f, Time.timeScale);
+    }
+
     [Theory]
     [InlineData(100, 100)]
     [InlineData(90, 100)]

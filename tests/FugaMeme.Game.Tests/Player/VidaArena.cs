@@ -45,14 +45,18 @@ public sealed class VidaArena : IDisposable
         AdNetwork.current = rede;
     }
 
-    /// <summary>Builds the scene; <paramref name="extras"/> adds to the map's static world.</summary>
-    public void Construir(Action<Transform>? extras = null)
+    /// <summary>Builds the scene; <paramref name="extras"/> adds to the map's static world, <paramref name="ajustar"/> to what the map hands over.</summary>
+    public void Construir(Action<Transform>? extras = null, Action<MapaConstruido>? ajustar = null)
     {
         cena.Construir(raiz =>
         {
             MapKit.Box("Chao", inicio - new Vector3(0, 0.5f, 0), new Vector3(100, 1, 100), CenaDeTeste.Cinza, raiz);
             extras?.Invoke(raiz);
-        }, m => m.inicioPersonagens = inicio);
+        }, m =>
+        {
+            m.inicioPersonagens = inicio;
+            ajustar?.Invoke(m);
+        });
         foreach (var bot in GameObject.FindGameObjectsWithTag(ModeloBot.TagBot))
         {
             bot.SetActive(false);
