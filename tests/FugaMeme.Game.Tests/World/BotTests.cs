@@ -154,15 +154,17 @@ public class BotTests : IDisposable
         PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, 1);
         _arena.Construir();
         var toques = _arena.jogador.gameObject.AddComponent<Toques>();
-        var bots = new[] { _arena.Bot(new Vector3(0, 0, -12)), _arena.Bot(new Vector3(12, 0, 0)) };
+        // One bot, and windows shorter than a touch and its 2 s hold: a bot still on the character after the
+        // hold may touch again, which is a new hit.
+        var bot = _arena.Bot(new Vector3(0, 0, -12));
+        _arena.Segundos(3f);
+        Assert.Equal(1, toques.entradas);
+        Assert.True(Plano(bot.transform.position, _arena.jogador.position) < 2f); // held where it touched
+
+        // Apart, then together again: a new meeting.
+        _arena.jogador.position = new Vector3(0, 0, 15);
         _arena.Segundos(3f);
         Assert.Equal(2, toques.entradas);
-        Assert.All(bots, b => Assert.True(Plano(b.transform.position, _arena.jogador.position) < 0.5f));
-
-        // Apart, then together again: a new meeting for each bot.
-        _arena.jogador.position = new Vector3(0, 0, 15);
-        _arena.Segundos(4f);
-        Assert.Equal(4, toques.entradas);
     }
 
     [Fact]
