@@ -1,8 +1,10 @@
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Mapas;
 using FugaMeme.Game.Settings;
 using FugaMeme.Game.Mundo;
 
@@ -11,14 +13,15 @@ namespace FugaMeme.Game.Scenes;
 /// <summary>
 /// Assembles a map scene as an editor would have saved it: the run-long singletons, the map's geometry with its
 /// navigation surface, the playable characters at the start point, the camera, the in-play hub with its screen,
-/// and the map's fixtures.
+/// the pause screen and the tutorial over it, the gallery's frames loader, and the map's fixtures.
 /// </summary>
 public static class CenaMapa
 {
     public static MapaConstruido Construir(Func<MapaConstruido> geometria)
     {
         new GameObject("Constantes").AddComponent<Constantes>();
-        new GameObject("TodosMemes").AddComponent<TodosMemes>();
+        TodosMemes.Criar();
+        CarregadorDeCena.Criar();
 
         var mapa = geometria();
         MarcarChao(mapa.raiz);
@@ -41,7 +44,7 @@ public static class CenaMapa
         hub.destinationTeleGaleria = mapa.destinosTeleGaleria;
         if (elenco != null)
             hub.audiosParaDanos_M = elenco.sons.danoMasculino.Select(Resources.Load<AudioClip>).OfType<AudioClip>().ToArray();
-        HudEmJogo.Construir(hub, elenco?.emoticons ?? []);
+        var hud = HudEmJogo.Construir(hub, elenco?.emoticons ?? []);
         rig.btnMicrofoneMOBILE = hub.imagemMicrofoneMOBILE?.gameObject;
         if (mapa.inimigos)
         {
@@ -53,7 +56,33 @@ public static class CenaMapa
         }
 
         Fixacoes(mapa, rig);
+        Pausa(hub, hud, rig);
+        if (mapa.quadros != null) hub.carregarQuadros = Galeria(mapa.quadros);
         return mapa;
+    }
+
+    /// <summary>
+    /// The pause screen, opened by the HUD's pause button, with the rig's quality presets (each resumes play) and the
+    /// tutorial, which the pause screen can open again.
+    /// </summary>
+    static void Pausa(Manequim hub, Canvas hud, CameraController rig)
+    {
+        var qualidades = new Action<bool>[] { rig.qualidadeMuitoBaixa, rig.qualidadeMedia, rig.qualidadeUltra };
+        var pausa = PausaTela.Construir(hub.itensJogando, nivel => qualidades[nivel](true), out var comoJogar);
+        pausa.GetComponent<PausaController>()!.banner = hub.banner;
+        rig.pausaJogo = pausa;
+        hud.transform.Find("BtnPausa")?.GetComponent<Button>()?.onClick.AddListener(pausa.eventoDePausar);
+        var tutoriais = TutorialTela.Construir(pausa);
+        comoJogar.onClick.AddListener(() => tutoriais.abrirTutorial(true));
+    }
+
+    /// <summary>The gallery's frames loader; the stage frame stays for the meme a player picks.</summary>
+    static CarregarQuadros Galeria(Transform quadros)
+    {
+        var carregar = new GameObject("CarregarQuadros").AddComponent<CarregarQuadros>();
+        carregar.transformPaiExposicaoV1 = quadros;
+        carregar.posicaoQuadroPalco = MapaGaleriaMemes.QuadroPalco;
+        return carregar;
     }
 
     /// <summary>
