@@ -83,6 +83,10 @@ public sealed class CameraController : Behaviour
         camera_offset = t_camera.localPosition;
         ajustePrimeiraPessoa = PlayerPrefs.GetFloat(Chaves.ajustePrimeiraPessoa);
         alturaCamera = PlayerPrefs.GetFloat(Chaves.alturaCamera);
+        // A match started without the character screen (no stored height) takes the chosen character's own
+        // camera values; a height of 0 would put the view at the character's feet, under the ground.
+        if (alturaCamera == 0f && TabelaPersonagens.Camera(PlayerPrefs.GetInt(Chaves.PersonagemSelecionado)) is { } propria)
+            (alturaCamera, ajustePrimeiraPessoa) = (propria.altura, propria.ajustePrimeiraPessoa);
 
         controlesMobile?.SetActive(true);
         previewADS?.SetActive(true);

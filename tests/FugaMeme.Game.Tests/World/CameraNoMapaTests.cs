@@ -49,6 +49,20 @@ public class CameraNoMapaTests : IDisposable
     }
 
     [Fact]
+    public void Without_stored_camera_values_the_rig_takes_the_chosen_characters_own()
+    {
+        PlayerPrefs.SetInt(Chaves.PersonagemSelecionado, 1);
+        PlayerPrefs.SetInt(Chaves.posicaoCamera, 1);
+        _cena.Construir();
+        _cena.Assentar();
+
+        var propria = FugaMeme.Game.Menu.TabelaPersonagens.Camera(1)!.Value;
+        var jogador = _cena.jogador.transform;
+        Assert.True(Vector3.Distance(jogador.position + jogador.up * propria.altura, rig.transform.position) < 1e-3f);
+        Assert.Equal(new Vector3(0, 0, propria.ajustePrimeiraPessoa), rig.t_camera.localPosition);
+    }
+
+    [Fact]
     public void Under_the_sky_the_running_cycle_starts_five_seconds_in_at_its_speed_and_stands_still_while_time_is_frozen()
     {
         PlayerPrefs.SetInt(Chaves.HorarioSelecionado, 0);
