@@ -2,6 +2,7 @@ using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Mapas;
@@ -26,7 +27,7 @@ public static class CenaMapa
         var mapa = geometria();
         MarcarChao(mapa.raiz);
         NavegacaoDoMapa.Assar(mapa.raiz);
-        CicloDoMapa.Montar();
+        var ciclo = CicloDoMapa.Montar();
 
         var elenco = ElencoDePersonagens.Carregar();
         var personagens = Avatares.ConstruirPai(elenco, mapa.inicioPersonagens);
@@ -38,6 +39,9 @@ public static class CenaMapa
 
         var rig = CameraDoMapa.Montar(personagens, mapa);
         var hub = new GameObject("Manequim").AddComponent<Manequim>();
+        hub.cicloDiaNoite = ciclo;
+        hub.liberarPersonagem = LiberarPersonagem.Criar();
+        hub.banner = new GameObject("Banner").AddComponent<Banner>();
         hub.cameraPlayer = rig.cameraPrincipal;
         hub.boxColliderAgua = mapa.agua;
         hub.transformPaipersonagensBloqueados = mapa.cabecasDePedra;
@@ -53,6 +57,7 @@ public static class CenaMapa
                 viewQtdBots = hub.viewQtdBots, suporteDaSeta = rig.posicaoSeta, botoesObjetivos = CameraDoMapa.Objetivos(rig),
             }, PosicaoDoBot(mapa));
             CameraDoMapa.Ligar(rig, gerar);
+            hub.gerarRandom = gerar;
         }
 
         Fixacoes(mapa, rig);
