@@ -37,7 +37,7 @@ public static class MemeStandPictures
 
     private static void PaintRandom(SKCanvas c)
     {
-        MemeSpec[] trio = [MemeCatalog.Named("Gato Desconfiado"), MemeCatalog.Named("Pão de Queijo Maligno"), MemeCatalog.Named("Bebê Chorão")];
+        MemeDesign[] trio = [MemeCatalog.Named("Gato Desconfiado"), MemeCatalog.Named("Pão de Queijo Maligno"), MemeCatalog.Named("Bebê Chorão")];
         (float X, float Y, float Angle)[] spots = [(150, 200, -14), (362, 200, 14), (256, 300, 0)];
         for (int i = 0; i < trio.Length; i++)
         {

@@ -10,20 +10,20 @@ public static class MemeArtist
     public const int Size = 512;
     private const float Margin = 14;
 
-    public static byte[] Render(MemeSpec spec)
+    public static byte[] Render(MemeDesign design)
     {
-        using var bitmap = RenderBitmap(spec);
+        using var bitmap = RenderBitmap(design);
         return Png.Encode(bitmap);
     }
 
-    public static SKBitmap RenderBitmap(MemeSpec spec)
+    public static SKBitmap RenderBitmap(MemeDesign design)
     {
         // measured on a larger canvas so that parts reaching past the picture's edge count too
         const int pad = Size / 2;
         using var rough = Picture.Draw(Size + 2 * pad, Size + 2 * pad, c =>
         {
             c.Translate(pad, pad);
-            Paint(c, spec);
+            Paint(c, design);
         });
         SKRectI measured = OpaqueBounds(rough);
         var box = new SKRect(measured.Left - pad, measured.Top - pad, measured.Right - pad, measured.Bottom - pad);
@@ -35,11 +35,11 @@ public static class MemeArtist
             c.Translate(Size / 2f, Size / 2f);
             c.Scale(scale);
             c.Translate(-bx, -by);
-            Paint(c, spec);
+            Paint(c, design);
         });
     }
 
-    private static void Paint(SKCanvas c, MemeSpec s)
+    private static void Paint(SKCanvas c, MemeDesign s)
     {
         var f = new FaceFrame(Size / 2f, s.CentreY, s.HeadRx, s.HeadRy);
         MemeBodies.DrawBack(c, s, f);
@@ -71,7 +71,7 @@ public static class MemeArtist
     }
 
     /// <summary>The head's outline: a superellipse with taper, bend, wobble and an optional wavy hem.</summary>
-    public static SKPath HeadPath(MemeSpec s, FaceFrame f)
+    public static SKPath HeadPath(MemeDesign s, FaceFrame f)
     {
         var rng = Rng.For(s.Name + "/head");
         double phase = rng.NextDouble() * Math.PI * 2;

@@ -7,7 +7,7 @@ namespace FugaMeme.AssetForge.Memes;
 /// <summary>Shapes behind the figure and what hangs below the head: busts, stick limbs, bones.</summary>
 public static class MemeBodies
 {
-    public static void DrawBack(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawBack(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         float o = f.Outline;
         switch (s.Back)
@@ -102,7 +102,7 @@ public static class MemeBodies
         }
     }
 
-    public static void DrawBody(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawBody(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         float o = f.Outline;
         switch (s.Body)

@@ -11,9 +11,9 @@ public static class MemeCatalog
 {
     private static SKColor C(uint rgb) => new((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb);
 
-    public static MemeSpec Named(string name) => All.First(m => m.Name == name);
+    public static MemeDesign Named(string name) => All.First(m => m.Name == name);
 
-    public static IReadOnlyList<MemeSpec> All { get; } =
+    public static IReadOnlyList<MemeDesign> All { get; } =
     [
         new("Abacaxi Furioso", 2008, "rosnado", new(Growl))
         {

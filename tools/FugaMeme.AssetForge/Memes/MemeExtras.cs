@@ -8,7 +8,7 @@ public static class MemeExtras
 {
     private static readonly float[] Sides = [-1f, 1f];
 
-    public static void DrawUnder(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawUnder(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         if (s.Has(Extra.Beard))
         {
@@ -59,7 +59,7 @@ public static class MemeExtras
         }
     }
 
-    public static void DrawOver(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawOver(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         SKPoint[] eyes = MemeEyes.Centres(s, f);
         float er = f.Rx * s.EyeSize;

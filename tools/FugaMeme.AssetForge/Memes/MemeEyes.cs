@@ -6,16 +6,16 @@ namespace FugaMeme.AssetForge.Memes;
 /// <summary>The eyes of a meme, one general drawing per <see cref="EyeStyle"/>.</summary>
 public static class MemeEyes
 {
-    public static SKPoint[] Centres(MemeSpec s, FaceFrame f)
+    public static SKPoint[] Centres(MemeDesign s, FaceFrame f)
     {
         if (s.Eyes == EyeStyle.Cyclops) return [f.At(0, s.EyeY)];
         return [f.At(-s.EyeSpacing, s.EyeY), f.At(s.EyeSpacing, s.EyeY)];
     }
 
-    public static float Radius(MemeSpec s, FaceFrame f, int index) =>
+    public static float Radius(MemeDesign s, FaceFrame f, int index) =>
         f.Rx * s.EyeSize * (s.Eyes == EyeStyle.Cyclops ? 1.7f : 1f) * (index == 1 ? s.RightEyeScale : 1f);
 
-    public static void Draw(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void Draw(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         SKPoint[] centres = Centres(s, f);
         if (s.Eyes == EyeStyle.Sunglasses)
@@ -51,7 +51,7 @@ public static class MemeEyes
         }
     }
 
-    private static void DrawOne(SKCanvas c, MemeSpec s, FaceFrame f, SKPoint p, float r, float side, float lookX, float lookY, int index)
+    private static void DrawOne(SKCanvas c, MemeDesign s, FaceFrame f, SKPoint p, float r, float side, float lookX, float lookY, int index)
     {
         float o = f.Fine;
         switch (s.Eyes)
@@ -217,7 +217,7 @@ public static class MemeEyes
         Ink.FillShaded(c, eye, new SKColor(0xFC, 0xFC, 0xF6), outline, 0.0f, -0.12f);
     }
 
-    private static void Iris(SKCanvas c, MemeSpec s, SKPoint p, float r, float size, float lookX, float lookY, bool coloured)
+    private static void Iris(SKCanvas c, MemeDesign s, SKPoint p, float r, float size, float lookX, float lookY, bool coloured)
     {
         float ir = r * size;
         var q = new SKPoint(p.X + lookX * (r - ir) * 0.9f, p.Y + lookY * (r - ir) * 0.9f);
@@ -240,7 +240,7 @@ public static class MemeEyes
         c.Restore();
     }
 
-    private static void DrawSunglasses(SKCanvas c, MemeSpec s, FaceFrame f, SKPoint[] centres)
+    private static void DrawSunglasses(SKCanvas c, MemeDesign s, FaceFrame f, SKPoint[] centres)
     {
         float r = f.Rx * s.EyeSize * 1.35f;
         using var frame = new SKPath();

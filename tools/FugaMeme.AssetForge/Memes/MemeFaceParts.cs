@@ -6,7 +6,7 @@ namespace FugaMeme.AssetForge.Memes;
 /// <summary>Brows, noses and ears.</summary>
 public static class MemeFaceParts
 {
-    public static void DrawBrows(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawBrows(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         if (s.Brows == BrowStyle.None) return;
         SKPoint[] eyes = MemeEyes.Centres(s, f);
@@ -50,7 +50,7 @@ public static class MemeFaceParts
         }
     }
 
-    public static void DrawNose(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawNose(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         SKPoint n = f.At(0, s.NoseY);
         float r = f.Rx * 0.1f * s.NoseSize;
@@ -116,7 +116,7 @@ public static class MemeFaceParts
         }
     }
 
-    public static void DrawEars(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawEars(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         SKColor ear = s.Skin;
         SKColor inner = s.EarColor == SKColor.Empty ? new SKColor(0xF4, 0x9C, 0xB0) : s.EarColor;

@@ -11,10 +11,10 @@ public static class MemeForge
     public static void Run(AssetSink sink)
     {
         MemeOrder.Check(MemeCatalog.All);
-        Parallel.ForEach(MemeCatalog.All, spec =>
+        Parallel.ForEach(MemeCatalog.All, design =>
         {
-            sink.Write(Path.Combine(Folder, spec.PictureFile), MemeArtist.Render(spec));
-            sink.Write(Path.Combine(Folder, spec.SoundFile), Wav.Encode(MemeSounds.Render(spec)));
+            sink.Write(Path.Combine(Folder, design.PictureFile), MemeArtist.Render(design));
+            sink.Write(Path.Combine(Folder, design.SoundFile), Wav.Encode(MemeSounds.Render(design)));
         });
     }
 }

@@ -7,7 +7,7 @@ namespace FugaMeme.AssetForge.Memes;
 /// <summary>Hair and hats: the parts behind the head first, then the parts over it.</summary>
 public static class MemeHeadwear
 {
-    public static void DrawBehind(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawBehind(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         float o = f.Outline;
         switch (s.Top)
@@ -64,7 +64,7 @@ public static class MemeHeadwear
         }
     }
 
-    public static void DrawFront(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void DrawFront(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         float o = f.Outline;
         switch (s.Top)

@@ -10,7 +10,7 @@ public static class MemeMouths
     private static readonly SKColor Tongue = new(0xF0, 0x6A, 0x80);
     private static readonly SKColor Tooth = new(0xFF, 0xFB, 0xEC);
 
-    public static void Draw(SKCanvas c, MemeSpec s, FaceFrame f)
+    public static void Draw(SKCanvas c, MemeDesign s, FaceFrame f)
     {
         SKPoint m = f.At(0, s.MouthY);
         float w = s.MouthWidth * f.Rx;

@@ -6,10 +6,10 @@ namespace FugaMeme.AssetForge.Memes;
 /// </summary>
 public static class MemeOrder
 {
-    public static IReadOnlyList<string> Mismatches(IReadOnlyList<MemeSpec> memes)
+    public static IReadOnlyList<string> Mismatches(IReadOnlyList<MemeDesign> memes)
     {
         var problems = new List<string>();
-        foreach (var (label, picture, sound) in new (string, Func<MemeSpec, string>, Func<MemeSpec, string>)[]
+        foreach (var (label, picture, sound) in new (string, Func<MemeDesign, string>, Func<MemeDesign, string>)[]
         {
             ("file names", m => m.PictureFile, m => m.SoundFile),
             ("asset names", m => m.Name, m => Path.GetFileNameWithoutExtension(m.SoundFile)),
@@ -28,7 +28,7 @@ public static class MemeOrder
         return problems;
     }
 
-    public static void Check(IReadOnlyList<MemeSpec> memes)
+    public static void Check(IReadOnlyList<MemeDesign> memes)
     {
         IReadOnlyList<string> problems = Mismatches(memes);
         if (problems.Count > 0) throw new InvalidOperationException("Meme order broken:\n" + string.Join("\n", problems));

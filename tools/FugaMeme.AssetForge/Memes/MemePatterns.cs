@@ -7,7 +7,7 @@ namespace FugaMeme.AssetForge.Memes;
 /// <summary>Surface marks printed inside the head's outline (the canvas is already clipped to it).</summary>
 public static class MemePatterns
 {
-    public static void Draw(SKCanvas c, MemeSpec s, FaceFrame f, SKPath head)
+    public static void Draw(SKCanvas c, MemeDesign s, FaceFrame f, SKPath head)
     {
         var rng = Rng.For(s.Name + "/pattern");
         SKRect b = head.Bounds;

@@ -9,10 +9,10 @@ namespace FugaMeme.AssetForge.Memes;
 /// </summary>
 public static class MemeSounds
 {
-    public static float[] Render(MemeSpec spec)
+    public static float[] Render(MemeDesign design)
     {
-        MemeSound s = spec.Sound;
-        var rng = Rng.For(spec.Name + "/sound");
+        MemeSound s = design.Sound;
+        var rng = Rng.For(design.Name + "/sound");
         float p = s.Pitch, k = 1f / s.Tempo;
         LoopBuffer loop = s.Kind switch
         {
@@ -56,7 +56,7 @@ public static class MemeSounds
             MemeSoundKind.Gulp => Gulp(rng, p, k),
             MemeSoundKind.Drums => Drums(rng, p, k),
             MemeSoundKind.Huh => Huh(rng, p, k),
-            _ => throw new ArgumentOutOfRangeException(nameof(spec), s.Kind, "unknown sound"),
+            _ => throw new ArgumentOutOfRangeException(nameof(design), s.Kind, "unknown sound"),
         };
         return loop.Master(0.97f, 1.6f);
     }

@@ -7,7 +7,7 @@ namespace FugaMeme.AssetForge.Preview;
 /// <summary>All memes on one sheet, over a chequer so transparency shows, each with its name and sound.</summary>
 public static class ContactSheet
 {
-    public static byte[] Render(IReadOnlyList<MemeSpec> memes)
+    public static byte[] Render(IReadOnlyList<MemeDesign> memes)
     {
         const int cell = 220, columns = 8, label = 44;
         int rows = (memes.Count + columns - 1) / columns;

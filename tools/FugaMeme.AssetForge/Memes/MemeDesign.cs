@@ -7,7 +7,7 @@ namespace FugaMeme.AssetForge.Memes;
 /// its loop, and the recipe of its picture. Head geometry is in pixels of the 512 × 512 picture;
 /// face positions are fractions of the head's radii from its centre.
 /// </summary>
-public sealed record MemeSpec(string Name, int Year, string Word, MemeSound Sound)
+public sealed record MemeDesign(string Name, int Year, string Word, MemeSound Sound)
 {
     public string PictureFile => Name + ".png";
 
