@@ -12,6 +12,8 @@ namespace FugaMeme.Engine.Navigation;
 public static class NavMeshBuilder
 {
     const int TileSize = 64;
+    /// <summary>Columns on a side of a search cluster.</summary>
+    internal const int ClusterSize = 48;
 
     /// <summary>
     /// The world-space triangles of the static solid colliders of a world's active objects (enabled, not triggers,
@@ -33,7 +35,7 @@ public static class NavMeshBuilder
         return indices.Count == 0 ? [] : [new NavMeshBuildSource(vertices, indices)];
     }
 
-    internal static NavMeshData Build(IReadOnlyList<NavMeshBuildSource> sources, NavMeshBuildSettings s)
+    internal static NavMeshData Build(IReadOnlyList<NavMeshBuildSource> sources, NavMeshBuildSettings s, int clusterSize = ClusterSize)
     {
         s.Validate();
         var (vertices, triangles, walkable) = Flatten(sources, MathF.Cos(s.agentSlope * MathF.PI / 180f));
@@ -60,7 +62,7 @@ public static class NavMeshBuilder
             Link(width, depth, start, floor, ceiling, links, heightCells, climbCells);
         }
         var grid = new CellGrid(width, depth, min, s.cellSize, s.cellHeight, s.agentClimb, start, floor, ceiling, links);
-        return new NavMeshData(s, grid, RegionGraph.Build(grid), max);
+        return new NavMeshData(s, grid, RegionGraph.Build(grid, clusterSize), max);
     }
 
     static (Vector3[] vertices, int[] triangles, bool[] walkable) Flatten(IReadOnlyList<NavMeshBuildSource> sources, float minNormalY)

@@ -79,17 +79,17 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, Landmarks la
         corners.RemoveRange(kept, corners.Count - kept);
     }
 
-    /// <summary>Adds the portals, among those ending at vertex v, on the shortest chain from region a to region b.</summary>
+    /// <summary>Adds the portals, among those through vertex v, on the shortest chain from region a to region b.</summary>
     void CrossAt(int v, int a, int b)
     {
-        int first = graph.vertexEndStart[v], count = graph.vertexEndStart[v + 1] - first;
+        int first = graph.vertexPortalStart[v], count = graph.vertexPortalStart[v + 1] - first;
         Span<int> regions = stackalloc int[2 * count + 1], via = stackalloc int[2 * count + 1], back = stackalloc int[2 * count + 1];
         int n = 1, found = -1;
         regions[0] = a; via[0] = -1; back[0] = -1;
         for (int i = 0; i < n && found < 0; i++)
             for (int k = 0; k < count; k++)
             {
-                int edge = graph.portalEdge[graph.vertexEnds[first + k] >> 1];
+                int edge = graph.portalEdge[graph.vertexPortals[first + k]];
                 var p = graph.edges[edge];
                 int other = p.from == regions[i] ? p.to : p.to == regions[i] ? p.from : -1;
                 if (other < 0 || regions[..n].Contains(other)) continue;

@@ -3,15 +3,20 @@ using System.Numerics;
 namespace FugaMeme.Engine.Navigation;
 
 /// <summary>
-/// The cells merged greedily into rectangles per floor (at most <see cref="MaxSide"/> cells a side), the portals
-/// between touching rectangles (adjacency lists in one array), the vertices that paths bend at (portal ends, those
-/// on one corner of one floor merged into one), and the connected components. All lists are flat arrays indexed
-/// through start offsets.
+/// The cells merged greedily into rectangles per floor (at most <see cref="MaxSide"/> cells a side, never across the
+/// border of a cluster: a square of columns, numbered row by row), the portals between touching rectangles
+/// (adjacency lists in one array), the vertices that paths bend at (portal ends, those on one corner of one floor
+/// merged into one), and the connected components. All lists are flat arrays indexed through start offsets.
 /// </summary>
 internal sealed class RegionGraph
 {
     /// <summary>Caps a rectangle's side so that portals stay short and the search's distance estimate stays honest.</summary>
     public const int MaxSide = 128;
+    /// <summary>
+    /// Longest stretch of a portal without a vertex, in cells. Ways run from vertex to vertex, so a long portal gets
+    /// vertices along it as well as at its ends: the search can then cross it near where a straight way would.
+    /// </summary>
+    const int PortalStep = 4;
 
     public readonly RegionRect[] rects;
     /// <summary>For each portal id, the index in <see cref="edges"/> of one of its two directions.</summary>
@@ -20,32 +25,55 @@ internal sealed class RegionGraph
     public readonly Vector2[] vertices;
     /// <summary>The regions each vertex lies on, and the vertices on each region's portals.</summary>
     public readonly int[] vertexRegionStart, vertexRegions, regionVertexStart, regionVertices;
-    /// <summary>The portal ends merged into each vertex (end k of portal id is 2·id + k).</summary>
-    public readonly int[] vertexEndStart, vertexEnds;
+    /// <summary>The portals (ids) that each vertex lies on, and the vertices along each portal from its end a to its end b.</summary>
+    public readonly int[] vertexPortalStart, vertexPortals, portalVertexStart, portalVertices;
     public readonly int[] edgeStart;
     public readonly Portal[] edges;
     public readonly int[] component;
     public readonly int componentCount;
     /// <summary>Regions grouped by component: those of component c are componentRects[componentStart[c]..componentStart[c+1]].</summary>
     public readonly int[] componentStart, componentRects;
+    public readonly int clustersX, clustersZ;
+    public readonly float cellSize;
+    /// <summary>The cluster of each region.</summary>
+    public readonly int[] cluster;
 
-    RegionGraph(RegionRect[] rects, int[] edgeStart, Portal[] edges, int[] portalEdge, Vector3 origin, float cellSize)
+    RegionGraph(RegionRect[] rects, int[] edgeStart, Portal[] edges, int[] portalEdge, CellGrid g, int clusterSize)
     {
         (this.rects, this.edgeStart, this.edges, this.portalEdge) = (rects, edgeStart, edges, portalEdge);
-        int[] endVertex;
-        (vertices, endVertex) = MergeEnds(edges, portalEdge, origin, cellSize);
-        var ends = Lists(vertices.Length);
+        cellSize = g.cellSize;
+        clustersX = (g.width + clusterSize - 1) / clusterSize;
+        clustersZ = (g.depth + clusterSize - 1) / clusterSize;
+        cluster = new int[rects.Length];
+        for (int r = 0; r < rects.Length; r++) cluster[r] = rects[r].z0 / clusterSize * clustersX + rects[r].x0 / clusterSize;
+        var (ends, endVertex) = MergeEnds(edges, portalEdge, g.origin, g.cellSize);
+        var positions = new List<Vector2>(ends);
+        var along = new List<int>[portalEdge.Length];
+        for (int id = 0; id < portalEdge.Length; id++)
+        {
+            var p = edges[portalEdge[id]];
+            Vector2 a = new(p.ax, p.az), b = new(p.bx, p.bz);
+            int steps = Math.Max(1, (int)MathF.Round(Vector2.Distance(a, b) / (PortalStep * cellSize)));
+            along[id] = new List<int>(steps + 1) { endVertex[2 * id] };
+            for (int k = 1; k < steps; k++) { along[id].Add(positions.Count); positions.Add(Vector2.Lerp(a, b, k / (float)steps)); }
+            along[id].Add(endVertex[2 * id + 1]);
+        }
+        vertices = positions.ToArray();
+        var portalsAt = Lists(vertices.Length);
         var around = Lists(vertices.Length);
         var on = Lists(rects.Length);
-        for (int e = 0; e < endVertex.Length; e++)
+        for (int id = 0; id < portalEdge.Length; id++)
         {
-            int v = endVertex[e];
-            var p = edges[portalEdge[e >> 1]];
-            ends[v].Add(e);
-            AddOnce(around[v], p.from); AddOnce(around[v], p.to);
-            AddOnce(on[p.from], v); AddOnce(on[p.to], v);
+            var p = edges[portalEdge[id]];
+            foreach (int v in along[id])
+            {
+                AddOnce(portalsAt[v], id);
+                AddOnce(around[v], p.from); AddOnce(around[v], p.to);
+                AddOnce(on[p.from], v); AddOnce(on[p.to], v);
+            }
         }
-        (vertexEndStart, vertexEnds) = Flatten(ends);
+        (vertexPortalStart, vertexPortals) = Flatten(portalsAt);
+        (portalVertexStart, portalVertices) = Flatten(along);
         (vertexRegionStart, vertexRegions) = Flatten(around);
         (regionVertexStart, regionVertices) = Flatten(on);
         component = new int[rects.Length];
@@ -73,8 +101,9 @@ internal sealed class RegionGraph
     }
 
     public int count => rects.Length;
-    public long memoryBytes => rects.Length * (24L + 4 + 4 + 4 + 4) + edges.Length * 40L + portalEdge.Length * 4L
-        + vertices.Length * (8L + 4 + 4 + 4) + (vertexRegions.Length + regionVertices.Length + vertexEnds.Length) * 4L;
+    public int clusterCount => clustersX * clustersZ;
+    public long memoryBytes => rects.Length * (24L + 4 + 4 + 4 + 4 + 4) + edges.Length * 40L + portalEdge.Length * 8L
+        + vertices.Length * (8L + 4 + 4 + 4) + (vertexRegions.Length + regionVertices.Length + vertexPortals.Length + portalVertices.Length) * 4L;
 
     /// <summary>
     /// Merges the portal ends that lie on the same grid corner and share a region (so floors above each other stay
@@ -136,7 +165,7 @@ internal sealed class RegionGraph
         return (start, flat);
     }
 
-    public static RegionGraph Build(CellGrid g)
+    public static RegionGraph Build(CellGrid g, int clusterSize)
     {
         var region = g.region;
         Array.Fill(region, -1);
@@ -146,7 +175,9 @@ internal sealed class RegionGraph
             {
                 int col = z * g.width + x;
                 for (int i = g.columnStart[col]; i < g.columnStart[col + 1]; i++)
-                    if (region[i] < 0) rects.Add(Grow(g, i, col, x, z, rects.Count));
+                    if (region[i] < 0)
+                        rects.Add(Grow(g, i, col, x, z, rects.Count,
+                            Math.Min(MaxSide, clusterSize - x % clusterSize), Math.Min(MaxSide, clusterSize - z % clusterSize)));
             }
 
         // Portals: scan the +x and +z sides of every rectangle and add both directions of each run of links.
@@ -168,36 +199,40 @@ internal sealed class RegionGraph
             portalEdge[p.id] = fill[p.from];
             edges[fill[p.from]++] = p;
         }
-        return new RegionGraph(rects.ToArray(), edgeStart, edges, portalEdge, g.origin, g.cellSize);
+        return new RegionGraph(rects.ToArray(), edgeStart, edges, portalEdge, g, clusterSize);
     }
 
-    /// <summary>Grows a rectangle from a free node: as wide as linked free cells allow, then row by row while whole rows fit.</summary>
-    static RegionRect Grow(CellGrid g, int node, int col, int x, int z, int id)
+    /// <summary>
+    /// Grows a rectangle from a free node, at most <paramref name="maxWidth"/> by <paramref name="maxDepth"/> cells:
+    /// row by row, each row as wide as linked free cells allow up to the width of the row before, keeping the
+    /// height and width of the largest area seen (the widest first row alone leaves slivers beside obstacles).
+    /// </summary>
+    static RegionRect Grow(CellGrid g, int node, int col, int x, int z, int id, int maxWidth, int maxDepth)
     {
         var region = g.region;
-        int w = 1, cur = node, curCol = col;
-        while (w < MaxSide)
+        int width = 1, cur = node, curCol = col;
+        while (width < maxWidth)
         {
             int n = g.Neighbour(cur, curCol, 2, out int nc);
             if (n < 0 || region[n] >= 0) break;
-            cur = n; curCol = nc; w++;
+            cur = n; curCol = nc; width++;
         }
-        int h = 1, rowNode = node, rowCol = col;
-        while (h < MaxSide)
+        int w = width, h = 1, rows = 1, rowNode = node, rowCol = col;
+        while (rows < maxDepth)
         {
             int a = g.Neighbour(rowNode, rowCol, 1, out int ac);
             if (a < 0 || region[a] >= 0) break;
-            bool whole = true;
-            int b = rowNode, bc = rowCol, prev = a, prevCol = ac;
-            for (int k = 1; k < w && whole; k++)
+            int fit = 1, b = rowNode, bc = rowCol, prev = a, prevCol = ac;
+            for (; fit < width; fit++)
             {
                 b = g.Neighbour(b, bc, 2, out bc);
                 int up = g.Neighbour(b, bc, 1, out int upCol);
-                whole = up >= 0 && region[up] < 0 && g.Neighbour(prev, prevCol, 2, out _) == up;
+                if (up < 0 || region[up] >= 0 || g.Neighbour(prev, prevCol, 2, out _) != up) break;
                 prev = up; prevCol = upCol;
             }
-            if (!whole) break;
-            rowNode = a; rowCol = ac; h++;
+            width = fit;
+            rowNode = a; rowCol = ac; rows++;
+            if (width * rows > w * h) (w, h) = (width, rows);
         }
         float minY = float.PositiveInfinity, maxY = float.NegativeInfinity;
         int r0 = node, r0c = col;
