@@ -3,234 +3,237 @@ using System.Numerics;
 namespace FugaMeme.Engine.Navigation;
 
 /// <summary>
-/// A shortest-path tree grown backwards from one destination over the vertices (<see cref="RegionGraph.vertices"/>),
-/// where every hop runs straight between two vertices of the same region (regions are convex, so the hop is walkable).
-/// A node's label is its distance to the destination and does not depend on who asks, so the tree serves every start
-/// that heads for the destination region. The first queries run A* aimed at their start (straight-line and landmark
-/// bounds); once a tree is shared by more starts it grows in plain distance order, so every later start costs only
-/// the ring of vertices between the tree's reach and itself, and most find their way already settled.
+/// A shortest-path tree grown backwards from one destination over the cluster nodes (<see cref="ClusterGraph"/>):
+/// it starts from the destination cluster's nodes at their way's length to the destination and follows the ways
+/// between the nodes of each cluster. A node's label is its distance to the destination and does not depend on who
+/// asks, so the tree serves every start that heads for the destination. The first queries run A* aimed at their
+/// start (bounded by <see cref="NodeDistances"/>); once a tree is shared by more starts it grows in plain distance order,
+/// so every later start costs only the ring of nodes between the tree's reach and itself, and most find their way
+/// already settled. A start joins the tree through the nodes of its own cluster, or, in the destination's cluster,
+/// by the way that stays inside it. The ways between a point and its cluster's nodes come from the nodes' baked
+/// trees (straight to a vertex of the point's region, then along the tree), so no query searches a cluster for them.
 /// </summary>
 internal sealed class DestinationTree
 {
     /// <summary>The start of the current query, as a node of its own in the heap.</summary>
     const int StartNode = -1;
+    /// <summary><see cref="startVia"/> of a way that stays in the destination's cluster.</summary>
+    public const int Direct = -2;
+    /// <summary>Starts a tree is aimed at before it counts as shared.</summary>
+    const int AimedStarts = 4;
+
+    /// <summary>A node's search state; the stamps say which search (generation) or aim the other fields belong to.</summary>
+    struct Label
+    {
+        public float cost, estimate;
+        public int parent, edge, seen, settled, estimateAim;
+    }
 
     public int goalRegion = -1;
     public long lastUse;
+    readonly Label[] _labels;
+    /// <summary>For the nodes of the destination's cluster, the destination region's vertex where their way ends.</summary>
+    readonly int[] _goalLocal;
+    /// <summary>The start's way to each node of its cluster (stamped with the query), and those nodes.</summary>
+    readonly float[] _startHop;
+    readonly int[] _startLocal, _startSlot, _startStamp;
+    readonly List<int> _startNodes;
+    readonly List<int> _open;
+    readonly NodeHeap _heap;
     Vector2 _aim;
     int _aimRegion = -1;
     float _startCost;
-    int _startVia;
-    /// <summary>Starts a tree is aimed at before it counts as shared.</summary>
-    const int AimedStarts = 4;
     bool _startSettled, _aimed;
-    int _starts;
-    readonly float[] _startBound = new float[Landmarks.MaxCount];
-    /// <summary>Each vertex's lower bound for the current aim, worked out once (stamped with the aim).</summary>
-    readonly float[] _estimate;
-    readonly int[] _estimateAim;
-    int _aimCount;
-    bool _useLandmarks;
-    readonly float[] _cost;
-    readonly int[] _parent, _hop, _seen, _settled;
-    readonly List<int> _open = new();
-    int _generation;
-    float[] _heapKey = new float[64], _heapCost = new float[64];
-    int[] _heapNode = new int[64];
-    int _heapCount;
+    int _starts, _aimCount, _query, _generation;
 
-    public DestinationTree(int vertexCount)
+    public DestinationTree(ClusterGraph clusters)
     {
-        _cost = new float[vertexCount];
-        _parent = new int[vertexCount]; _hop = new int[vertexCount];
-        _seen = new int[vertexCount]; _settled = new int[vertexCount];
-        _estimate = new float[vertexCount]; _estimateAim = new int[vertexCount];
+        int n = clusters.nodeCount;
+        _labels = new Label[n];
+        _open = new List<int>(n);
+        _startNodes = new List<int>(clusters.maxNodes);
+        _heap = new NodeHeap(n);
+        _goalLocal = new int[n];
+        _startHop = new float[n]; _startLocal = new int[n]; _startSlot = new int[n]; _startStamp = new int[n];
     }
 
-    public void Reset(RegionGraph graph, int region, Vector2 goal)
+    public int goalCluster { get; private set; } = -1;
+    /// <summary>The point the tree's distances lead to.</summary>
+    public Vector2 goalPoint { get; private set; }
+
+    public void Reset(ClusterGraph clusters, RegionGraph graph, int region, Vector2 point)
     {
         _generation++;
         goalRegion = region;
+        goalPoint = point;
+        goalCluster = graph.cluster[region];
         _aimRegion = -1;
         _aimed = false;
+        _startSettled = false;
         _starts = 0;
-        _heapCount = 0;
+        _heap.Clear();
         _open.Clear();
-        for (int i = graph.regionVertexStart[region]; i < graph.regionVertexStart[region + 1]; i++)
+        for (int k = clusters.nodeSlotStart[goalCluster]; k < clusters.nodeSlotStart[goalCluster + 1]; k++)
         {
-            int v = graph.regionVertices[i];
-            Offer(v, Vector2.Distance(goal, graph.vertices[v]), -1, region, float.NaN);
+            float d = clusters.Join(k, region, point, out int local);
+            if (!float.IsFinite(d)) continue;
+            _goalLocal[clusters.slotNodeId[k]] = local;
+            Offer(clusters.slotNodeId[k], d, -1, ~k, float.NaN);
         }
     }
 
     /// <summary>Whether enough starts have asked this tree that it grows in distance order for all of them.</summary>
     public bool shared => _starts > AimedStarts;
 
-    /// <summary>The vertex the start's hop leads to (its hop runs in the start region).</summary>
-    public int startVia => _startVia;
-    /// <summary>The next vertex toward the destination (−1: the destination itself) and the region the hop runs in.</summary>
-    public int Parent(int node, out int hopRegion) { hopRegion = _hop[node]; return _parent[node]; }
+    /// <summary>The node the start joins the tree at, or <see cref="Direct"/>.</summary>
+    public int startVia { get; private set; }
+    /// <summary>The start region's vertex whose tree leads to the joining node, and that node's slot in the start's cluster.</summary>
+    public int startLocal => _startLocal[startVia];
+    public int startSlot => _startSlot[startVia];
 
-    /// <summary>Settles the start <paramref name="from"/> in region <paramref name="start"/>; false when the destination cannot be reached.</summary>
-    public bool Reach(RegionGraph graph, Landmarks? landmarks, int start, Vector2 from)
+    /// <summary>
+    /// The next node toward the destination (−1: the destination itself) and the edge of that node that leads here
+    /// (for a node of the destination's cluster joined to the destination, the complement of its node slot).
+    /// </summary>
+    public int Parent(int node, out int edge)
+    {
+        edge = _labels[node].edge;
+        return _labels[node].parent;
+    }
+
+    /// <summary>For a node joined to the destination, the destination region's vertex its way ends at.</summary>
+    public int GoalLocal(int node) => _goalLocal[node];
+
+    /// <summary>
+    /// Settles the start <paramref name="from"/> in region <paramref name="start"/>; false when the destination cannot
+    /// be reached. For a start in the destination's cluster, <paramref name="inside"/> holds the way that stays in it.
+    /// </summary>
+    public bool Reach(ClusterGraph clusters, RegionGraph graph, NodeDistances distances, int start, Vector2 from, LocalSearch? inside)
     {
         if (_startSettled && start == _aimRegion && from == _aim) return true;
-        Aim(graph, landmarks, start, from);
-        var vertices = graph.vertices;
-        while (_heapCount > 0)
+        StartHops(clusters, graph, start, from);
+        Aim(distances, start, from, clusters.nodePosition);
+        if (inside != null) OfferStart(inside.length, Direct);
+        var positions = clusters.nodePosition;
+        var edges = clusters.edges;
+        var edgeStart = clusters.edgeStart;
+        int generation = _generation;
+        while (_heap.count > 0)
         {
-            var (u, cost) = Pop();
+            var (u, cost, key) = _heap.Pop();
             if (u == StartNode)
             {
                 if (cost != _startCost) continue;
                 _startSettled = true;
                 return true;
             }
-            if (_settled[u] == _generation || cost != _cost[u]) continue;
-            _settled[u] = _generation;
-            var pu = vertices[u];
-            for (int i = graph.vertexRegionStart[u]; i < graph.vertexRegionStart[u + 1]; i++)
+            ref var lu = ref _labels[u];
+            if (lu.settled == generation || cost != lu.cost) continue;
+            // Re-keyed nodes were queued on the straight-line bound alone: settle on the full bound.
+            float f = cost + Estimate(distances, u, positions[u]);
+            if (f > key) { _heap.Push(f, u, cost); continue; }
+            lu.settled = generation;
+            if (_startStamp[u] == _query) OfferStart(cost + _startHop[u], u);
+            for (int e = edgeStart[u], end = edgeStart[u + 1]; e < end; e++)
             {
-                int region = graph.vertexRegions[i];
-                if (region == start) OfferStart(cost + Vector2.Distance(pu, from), u);
-                for (int k = graph.regionVertexStart[region], end = graph.regionVertexStart[region + 1]; k < end; k++)
-                {
-                    int v = graph.regionVertices[k];
-                    if (_settled[v] == _generation) continue;
-                    float c = cost + Vector2.Distance(pu, vertices[v]);
-                    if (_seen[v] != _generation || c < _cost[v]) Offer(v, c, u, region, Estimate(landmarks, v, vertices[v]));
-                }
+                int v = edges[e].to;
+                ref var lv = ref _labels[v];
+                if (lv.settled == generation) continue;
+                float c = cost + edges[e].cost;
+                if (lv.seen != generation || c < lv.cost) Offer(v, c, u, e, Estimate(distances, v, positions[v]));
             }
         }
         return false;
     }
 
-    /// <summary>Grows the tree over everything reachable (landmark distances).</summary>
-    public void GrowAll(RegionGraph graph)
+    void StartHops(ClusterGraph clusters, RegionGraph graph, int start, Vector2 from)
     {
-        Aim(graph, null, -1, default);
-        Reach(graph, null, -1, default);
+        _query++;
+        _startNodes.Clear();
+        int c = graph.cluster[start];
+        for (int k = clusters.nodeSlotStart[c]; k < clusters.nodeSlotStart[c + 1]; k++)
+        {
+            float d = clusters.Join(k, start, from, out int local);
+            if (!float.IsFinite(d)) continue;
+            int u = clusters.slotNodeId[k];
+            _startStamp[u] = _query;
+            _startHop[u] = d;
+            _startLocal[u] = local;
+            _startSlot[u] = k;
+            _startNodes.Add(u);
+        }
     }
-
-    /// <summary>A settled node's distance to the destination; infinity for a node the tree has not settled.</summary>
-    public float Distance(int node) => _settled[node] == _generation ? _cost[node] : float.PositiveInfinity;
 
     /// <summary>
     /// A new start. The first few are aimed at (the frontier is re-keyed with a lower bound of the way on to each);
     /// a tree that keeps being asked is shared by many agents, so from then on it grows in distance order and the
-    /// frontier is never re-keyed again. Either way the settled vertices of the start's region offer it a way.
+    /// frontier is never re-keyed again. Either way the settled nodes of the start's cluster offer it a way.
     /// </summary>
-    void Aim(RegionGraph graph, Landmarks? landmarks, int start, Vector2 from)
+    void Aim(NodeDistances distances, int start, Vector2 from, Vector2[] positions)
     {
         _aim = from;
         _aimRegion = start;
         _startCost = float.PositiveInfinity;
-        _startVia = -1;
+        startVia = StartNode;
         _startSettled = false;
-        if (start >= 0 && ++_starts <= AimedStarts)
+        if (++_starts <= AimedStarts)
         {
             _aimed = true;
             _aimCount++;
-            landmarks?.StartBounds(graph, start, from, _startBound);
-            // Every vertex a query touches is in the start's piece of surface: landmarks that reach it reach them all.
-            _useLandmarks = landmarks is { count: > 0 } && float.IsFinite(_startBound[0]);
-            Rekey(graph, landmarks);
+            Rekey(positions);
         }
-        else if (_aimed || start < 0)
+        else if (_aimed)
         {
             _aimed = false;
-            Rekey(graph, landmarks);
+            Rekey(positions);
         }
-        if (start >= 0) OfferStartFromSettled(graph, start, from);
+        foreach (int u in _startNodes)
+            if (_labels[u].settled == _generation) OfferStart(_labels[u].cost + _startHop[u], u);
     }
 
-    void Rekey(RegionGraph graph, Landmarks? landmarks)
+    /// <summary>
+    /// Queues the frontier again for the current aim, keyed on the straight line to the aim only: the full bound
+    /// of a node is worked out when it comes up (most of a large frontier never does).
+    /// </summary>
+    void Rekey(Vector2[] positions)
     {
-        _heapCount = 0;
+        _heap.Clear();
         int keep = 0;
         for (int i = 0; i < _open.Count; i++)
         {
             int v = _open[i];
-            if (_settled[v] == _generation) continue;
+            ref var lv = ref _labels[v];
+            if (lv.settled == _generation) continue;
             _open[keep++] = v;
-            Push(_cost[v] + Estimate(landmarks, v, graph.vertices[v]), v, _cost[v]);
+            _heap.Push(_aimed ? lv.cost + Vector2.Distance(positions[v], _aim) : lv.cost, v, lv.cost);
         }
         _open.RemoveRange(keep, _open.Count - keep);
     }
 
-    void OfferStartFromSettled(RegionGraph graph, int start, Vector2 from)
-    {
-        for (int i = graph.regionVertexStart[start]; i < graph.regionVertexStart[start + 1]; i++)
-        {
-            int v = graph.regionVertices[i];
-            if (_settled[v] == _generation) OfferStart(_cost[v] + Vector2.Distance(graph.vertices[v], from), v);
-        }
-    }
-
-    /// <summary>A lower bound of the way from vertex v to the start while aiming; 0 once the tree is shared.</summary>
-    float Estimate(Landmarks? landmarks, int v, Vector2 position)
+    /// <summary>A lower bound of the way from node v to the start while aiming (through the start's nodes); 0 once the tree is shared.</summary>
+    float Estimate(NodeDistances distances, int v, Vector2 position)
     {
         if (!_aimed) return 0f;
-        if (_estimateAim[v] == _aimCount) return _estimate[v];
-        float h = Vector2.Distance(position, _aim);
-        if (_useLandmarks) h = MathF.Max(h, landmarks!.Bound(v, _startBound));
-        _estimateAim[v] = _aimCount;
-        return _estimate[v] = h;
+        ref var lv = ref _labels[v];
+        if (lv.estimateAim == _aimCount) return lv.estimate;
+        lv.estimateAim = _aimCount;
+        return lv.estimate = MathF.Max(Vector2.Distance(position, _aim), distances.Bound(v, _startNodes, _startHop));
     }
 
     /// <summary>Labels a node and queues it, keyed by its distance plus <paramref name="estimate"/> (NaN: not before a start is known).</summary>
-    void Offer(int v, float cost, int parent, int hop, float estimate)
+    void Offer(int v, float cost, int parent, int edge, float estimate)
     {
-        if (_seen[v] != _generation) { _seen[v] = _generation; _open.Add(v); }
-        _cost[v] = cost; _parent[v] = parent; _hop[v] = hop;
-        if (!float.IsNaN(estimate)) Push(cost + estimate, v, cost);
+        ref var lv = ref _labels[v];
+        if (lv.seen != _generation) { lv.seen = _generation; _open.Add(v); }
+        lv.cost = cost; lv.parent = parent; lv.edge = edge;
+        if (!float.IsNaN(estimate)) _heap.Push(cost + estimate, v, cost);
     }
 
     void OfferStart(float cost, int via)
     {
-        if (cost >= _startCost) return;
+        if (!(cost < _startCost)) return;
         _startCost = cost;
-        _startVia = via;
-        Push(cost, StartNode, cost);
-    }
-
-    void Push(float key, int node, float cost)
-    {
-        if (_heapCount == _heapKey.Length)
-        {
-            Array.Resize(ref _heapKey, _heapCount * 2);
-            Array.Resize(ref _heapCost, _heapCount * 2);
-            Array.Resize(ref _heapNode, _heapCount * 2);
-        }
-        int i = _heapCount++;
-        while (i > 0)
-        {
-            int parent = (i - 1) >> 1;
-            if (_heapKey[parent] <= key) break;
-            _heapKey[i] = _heapKey[parent]; _heapCost[i] = _heapCost[parent]; _heapNode[i] = _heapNode[parent];
-            i = parent;
-        }
-        _heapKey[i] = key; _heapCost[i] = cost; _heapNode[i] = node;
-    }
-
-    (int node, float cost) Pop()
-    {
-        var top = (_heapNode[0], _heapCost[0]);
-        int n = --_heapCount;
-        if (n == 0) return top;
-        float key = _heapKey[n], cost = _heapCost[n];
-        int node = _heapNode[n];
-        int i = 0;
-        while (true)
-        {
-            int child = 2 * i + 1;
-            if (child >= n) break;
-            if (child + 1 < n && _heapKey[child + 1] < _heapKey[child]) child++;
-            if (_heapKey[child] >= key) break;
-            _heapKey[i] = _heapKey[child]; _heapCost[i] = _heapCost[child]; _heapNode[i] = _heapNode[child];
-            i = child;
-        }
-        _heapKey[i] = key; _heapCost[i] = cost; _heapNode[i] = node;
-        return top;
+        startVia = via;
+        _heap.Push(cost, StartNode, cost);
     }
 }

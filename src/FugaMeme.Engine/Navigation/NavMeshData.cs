@@ -15,7 +15,8 @@ public sealed class NavMeshData
 
     internal readonly CellGrid grid;
     internal readonly RegionGraph graph;
-    internal readonly Landmarks landmarks;
+    internal readonly ClusterGraph clusters;
+    internal readonly NodeDistances distances;
     readonly PathPlanner _planner;
     (Vector3 point, float maxDistance, SurfaceLocation result) _lastSample = (new Vector3(float.NaN), 0f, SurfaceLocation.None);
 
@@ -25,8 +26,9 @@ public sealed class NavMeshData
         this.grid = grid;
         this.graph = graph;
         this.boundsMax = boundsMax;
-        landmarks = new Landmarks(graph);
-        _planner = new PathPlanner(grid, graph, landmarks);
+        clusters = new ClusterGraph(graph);
+        distances = new NodeDistances(clusters, grid.cellSize);
+        _planner = new PathPlanner(grid, graph, clusters, distances);
     }
 
     public NavMeshBuildSettings settings { get; }
@@ -35,12 +37,12 @@ public sealed class NavMeshData
     /// <summary>Walkable cells (one per floor per column).</summary>
     public int cellCount => grid.nodeCount;
     public int columnCount => grid.width * grid.depth;
-    /// <summary>Rectangles the search runs over.</summary>
+    /// <summary>Rectangles the cells are merged into.</summary>
     public int regionCount => graph.count;
     /// <summary>Separate pieces of surface that no walk connects.</summary>
     public int componentCount => graph.componentCount;
-    /// <summary>Bytes held by the baked arrays (cells, columns, regions, portals).</summary>
-    public long memoryBytes => grid.memoryBytes + graph.memoryBytes + landmarks.memoryBytes;
+    /// <summary>Bytes held by the baked arrays (cells, columns, regions, portals, clusters and their trees).</summary>
+    public long memoryBytes => grid.memoryBytes + graph.memoryBytes + clusters.memoryBytes + distances.memoryBytes;
 
     /// <summary>The surface point nearest to <paramref name="sourcePosition"/> within <paramref name="maxDistance"/>.</summary>
     public bool SamplePosition(Vector3 sourcePosition, out NavMeshHit hit, float maxDistance, int areaMask)
