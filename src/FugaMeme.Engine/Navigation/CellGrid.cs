@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FugaMeme.Engine.Navigation;
 
@@ -50,6 +51,7 @@ internal sealed class CellGrid
     public int ColumnZ(int column) => column / width;
 
     /// <summary>The node of <paramref name="column"/> that belongs to region <paramref name="r"/>, or −1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int NodeInRegion(int column, int r)
     {
         for (int i = columnStart[column], end = columnStart[column + 1]; i < end; i++)
@@ -58,6 +60,7 @@ internal sealed class CellGrid
     }
 
     /// <summary>Height of the surface at (x, z) inside the node's cell, interpolated between the centres of linked cells.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float SurfaceY(int node, int column, float x, float z)
     {
         float u = (x - origin.X) / cellSize - ColumnX(column) - 0.5f;
@@ -81,6 +84,7 @@ internal sealed class CellGrid
     /// height difference, where a point standing in the node's free space (above its floor, below its ceiling) counts
     /// as right on it, so a point in a room finds its own floor and not the floor above.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Score(int node, Vector3 p, float qx, float qz, out float distance)
     {
         float dx = p.X - qx, dz = p.Z - qz, h2 = dx * dx + dz * dz;
@@ -98,6 +102,7 @@ internal sealed class CellGrid
         return (Math.Clamp(x, x0 + eps, x0 + cellSize - eps), Math.Clamp(z, z0 + eps, z0 + cellSize - eps));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SurfaceLocation At(int node, int column, float x, float z)
     {
         (x, z) = ClampToColumn(column, x, z);
@@ -108,6 +113,7 @@ internal sealed class CellGrid
     /// The best-scoring node (see <see cref="Score"/>) within <paramref name="maxRings"/> columns of p and
     /// <paramref name="maxDistance"/> units, searched ring by ring outward until no closer cell can exist.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SurfaceLocation FindNearest(Vector3 p, float maxDistance, int maxRings)
     {
         int pcx = Math.Clamp((int)MathF.Floor((p.X - origin.X) / cellSize), 0, width - 1);
@@ -143,6 +149,7 @@ internal sealed class CellGrid
     }
 
     /// <summary>Walks toward (tx, tz); where an edge blocks, keeps the motion along the edge. Returns whether it got all the way.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Slide(ref SurfaceLocation at, float tx, float tz)
     {
         if (Walk(ref at, tx, tz, out int dir)) return true;
@@ -154,6 +161,7 @@ internal sealed class CellGrid
     /// Walks the straight segment from <paramref name="at"/> to (tx, tz) across linked cells. On a missing link it stops
     /// just inside the last cell and reports the blocked direction; returns whether the end was reached.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Walk(ref SurfaceLocation at, float tx, float tz, out int blockedDir)
     {
         if (WalkFrom(ref at, tx, tz, out blockedDir)) return true;
@@ -179,6 +187,7 @@ internal sealed class CellGrid
     /// <summary>How near a cell's edge (in cells) a point counts as standing on it.</summary>
     const float EdgeBand = 0.05f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool WalkFrom(ref SurfaceLocation at, float tx, float tz, out int blockedDir)
     {
         blockedDir = -1;

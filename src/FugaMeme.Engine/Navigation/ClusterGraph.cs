@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FugaMeme.Engine.Navigation;
 
@@ -155,6 +156,7 @@ internal sealed class ClusterGraph
     /// <paramref name="nodeSlot"/>: straight to one of the region's vertices (<paramref name="local"/>), then along the
     /// node's tree. Infinity when the node cannot be reached from the region inside the cluster.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Join(int nodeSlot, int region, Vector2 p, out int local)
     {
         local = -1;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FugaMeme.Engine.Navigation;
 
@@ -61,6 +62,7 @@ internal sealed class DestinationTree
     /// <summary>The point the tree's distances lead to.</summary>
     public Vector2 goalPoint { get; private set; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Reset(ClusterGraph clusters, RegionGraph graph, int region, Vector2 point)
     {
         _generation++;
@@ -108,6 +110,7 @@ internal sealed class DestinationTree
     /// Settles the start <paramref name="from"/> in region <paramref name="start"/>; false when the destination cannot
     /// be reached. For a start in the destination's cluster, <paramref name="inside"/> holds the way that stays in it.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Reach(ClusterGraph clusters, RegionGraph graph, NodeDistances distances, int start, Vector2 from, LocalSearch? inside)
     {
         if (_startSettled && start == _aimRegion && from == _aim) return true;
@@ -146,6 +149,7 @@ internal sealed class DestinationTree
         return false;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void StartHops(ClusterGraph clusters, RegionGraph graph, int start, Vector2 from)
     {
         _query++;
@@ -169,6 +173,7 @@ internal sealed class DestinationTree
     /// a tree that keeps being asked is shared by many agents, so from then on it grows in distance order and the
     /// frontier is never re-keyed again. Either way the settled nodes of the start's cluster offer it a way.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Aim(NodeDistances distances, int start, Vector2 from, Vector2[] positions)
     {
         _aim = from;
@@ -195,6 +200,7 @@ internal sealed class DestinationTree
     /// Queues the frontier again for the current aim, keyed on the straight line to the aim only: the full bound
     /// of a node is worked out when it comes up (most of a large frontier never does).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Rekey(Vector2[] positions)
     {
         _heap.Clear();
@@ -211,6 +217,7 @@ internal sealed class DestinationTree
     }
 
     /// <summary>A lower bound of the way from node v to the start while aiming (through the start's nodes); 0 once the tree is shared.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     float Estimate(NodeDistances distances, int v, Vector2 position)
     {
         if (!_aimed) return 0f;
@@ -221,6 +228,7 @@ internal sealed class DestinationTree
     }
 
     /// <summary>Labels a node and queues it, keyed by its distance plus <paramref name="estimate"/> (NaN: not before a start is known).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Offer(int v, float cost, int parent, int edge, float estimate)
     {
         ref var lv = ref _labels[v];
@@ -229,6 +237,7 @@ internal sealed class DestinationTree
         if (!float.IsNaN(estimate)) _heap.Push(cost + estimate, v, cost);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void OfferStart(float cost, int via)
     {
         if (!(cost < _startCost)) return;

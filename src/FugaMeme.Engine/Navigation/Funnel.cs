@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FugaMeme.Engine.Navigation;
 
@@ -14,6 +15,7 @@ internal static class Funnel
 
     static bool Same(Vector3 a, Vector3 b) => MathF.Abs(a.X - b.X) < 1e-6f && MathF.Abs(a.Z - b.Z) < 1e-6f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Pull(List<Vector3> left, List<Vector3> right, List<Vector3> corners)
     {
         corners.Clear();
@@ -56,6 +58,7 @@ internal static class Funnel
         if (!Same(corners[^1], end) || corners.Count == 1) corners.Add(end);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void AddCorner(List<Vector3> corners, Vector3 p)
     {
         if (!Same(corners[^1], p)) corners.Add(p);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FugaMeme.Engine.Navigation;
 
@@ -35,6 +36,7 @@ internal sealed class LocalSearch
     /// <paramref name="target"/> in <paramref name="targetRegion"/>, through the vertices of the two regions (each
     /// reached straight). A repeat of the last search is free.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run(ClusterGraph clusters, RegionGraph graph, int region, Vector2 from, int targetRegion, Vector2 target)
     {
         if (region == _region && from == _from && targetRegion == _targetRegion && target == _targetPoint) return;
@@ -109,6 +111,7 @@ internal sealed class LocalSearch
     }
 
     /// <summary>Offers every vertex of u's regions a hop from u; keyed on the straight line to <paramref name="target"/> when there is one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Expand(ClusterGraph clusters, int slot0, int u, float cost, Vector2? target)
     {
         var regionLocals = clusters.regionLocals;

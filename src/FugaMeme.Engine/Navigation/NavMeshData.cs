@@ -1,10 +1,14 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FugaMeme.Engine.Navigation;
 
 /// <summary>
 /// A baked walkable surface and its queries: nearest point, paths, walks along the surface, connectivity.
 /// Made by <see cref="NavMesh.Bake"/>; immutable except for its path cache, so use one from one thread at a time.
+/// The methods on the way of a query are compiled fully optimized at their first call
+/// (<see cref="MethodImplOptions.AggressiveOptimization"/>): the first searches of a match, when every bot plans at
+/// once, would otherwise run unoptimized code.
 /// </summary>
 public sealed class NavMeshData
 {
@@ -60,6 +64,7 @@ public sealed class NavMeshData
     /// destination; partial when the destination is off the surface or in a piece the start cannot reach (the path
     /// then ends at the reachable point nearest to it). Returns false, with an invalid path, when there is no start.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool CalculatePath(Vector3 sourcePosition, Vector3 targetPosition, int areaMask, NavMeshPath path)
     {
         path.points.Clear();
@@ -98,6 +103,7 @@ public sealed class NavMeshData
     /// <summary>Forgets the search trees kept for recent destinations.</summary>
     public void ClearPathCache() => _planner.Clear();
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal SurfaceLocation Locate(Vector3 p, float maxDistance)
     {
         if (!(maxDistance >= 0f) || grid.nodeCount == 0) return SurfaceLocation.None;
@@ -112,6 +118,7 @@ public sealed class NavMeshData
         return at;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal NavMeshPathStatus Plan(in SurfaceLocation start, Vector3 target, List<Vector3> corners)
     {
         corners.Clear();
@@ -128,6 +135,7 @@ public sealed class NavMeshData
     }
 
     /// <summary>A destination counts as reached when it stands on the surface point found for it, allowing for the eroded margin.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool OnSurface(Vector3 surface, Vector3 target)
     {
         float dx = surface.X - target.X, dz = surface.Z - target.Z, reach = settings.agentRadius + grid.cellSize;

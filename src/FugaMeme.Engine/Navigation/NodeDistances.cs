@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FugaMeme.Engine.Navigation;
 
 /// <summary>
@@ -51,6 +53,7 @@ internal sealed class NodeDistances
     /// A lower bound of the way from node v to a start that reaches each of <paramref name="nodes"/> in
     /// <paramref name="hop"/> (indexed by node); infinity when none of them is reachable from v.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Bound(int v, List<int> nodes, float[] hop)
     {
         float best = float.PositiveInfinity;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace FugaMeme.Engine.Navigation;
 
 /// <summary>
@@ -21,6 +23,7 @@ internal sealed class NodeHeap
 
     public void Clear() => count = 0;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Push(float key, int node, float cost)
     {
         if (count == _entries.Length) Array.Resize(ref _entries, count * 2);
@@ -36,6 +39,7 @@ internal sealed class NodeHeap
         entries[i] = new Entry { key = key, cost = cost, node = node };
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public (int node, float cost, float key) Pop()
     {
         var entries = _entries;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FugaMeme.Engine.Navigation;
 
@@ -30,6 +31,7 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, ClusterGraph
     }
 
     /// <summary>Fills <paramref name="corners"/> from start to goal; false when the goal region cannot be reached.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Plan(in SurfaceLocation start, in SurfaceLocation goal, List<Vector3> corners)
     {
         corners.Clear();
@@ -65,6 +67,7 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, ClusterGraph
     }
 
     /// <summary>Writes the way from the start to the destination region as vertices, from the trees it passes through.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Unfold(DestinationTree tree, int startRegion)
     {
         _way.Clear();
@@ -104,6 +107,7 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, ClusterGraph
     /// Adds the way along a node's tree from local vertex v to the node: each vertex after v with the hop's region, or,
     /// <paramref name="fromEnd"/>, each vertex before the node with the region of the hop that leaves it toward the node.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TreeWay(int nodeSlot, int v, bool fromEnd = false)
     {
         int slot0 = clusters.vertexStart[clusters.slotNodeCluster[nodeSlot]];
@@ -123,6 +127,7 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, ClusterGraph
     /// corners after it for as long as the next one (or, past a bend the corridor made, the one after that) is in
     /// sight over the surface.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Straighten(int startRegion, List<Vector3> corners)
     {
         int kept = 1, anchor = 0, last = 0, anchorRegion = startRegion, lastRegion = startRegion;
@@ -148,6 +153,7 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, ClusterGraph
     }
 
     /// <summary>Adds the portals, among those through vertex v, on the shortest chain from region a to region b.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void CrossAt(int v, int a, int b)
     {
         int first = graph.vertexPortalStart[v], count = graph.vertexPortalStart[v + 1] - first;
@@ -179,6 +185,7 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, ClusterGraph
     }
 
     /// <summary>Adds a portal to the funnel, crossed from region <paramref name="from"/>, its ends pulled in a hair.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AddPortal(in Portal p, int from)
     {
         int dir = p.from == from ? p.dir : (p.dir + 2) & 3;
@@ -197,6 +204,7 @@ internal sealed class PathPlanner(CellGrid grid, RegionGraph graph, ClusterGraph
     /// (the destination moved on), or of the least recently used tree that is not shared (a one-off search does not push
     /// out the tree that many agents chase along).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     DestinationTree TreeFor(int region, Vector3 goal)
     {
         _clock++;

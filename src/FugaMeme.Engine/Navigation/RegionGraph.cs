@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace FugaMeme.Engine.Navigation;
 
@@ -289,6 +290,7 @@ internal sealed class RegionGraph
     /// Whether the straight segment from p (in region <paramref name="region"/>) to q stays on the surface: it is
     /// followed from region to region through the portal it leaves each one by, until a region on q's floor holds q.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Sees(CellGrid g, int region, Vector2 p, Vector3 q, out int reached)
     {
         const float eps = 1e-4f;
@@ -317,6 +319,7 @@ internal sealed class RegionGraph
     }
 
     /// <summary>The region beyond side <paramref name="dir"/> of region r at coordinate <paramref name="along"/> of that side, or −1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int PortalAt(int r, int dir, float along, float eps)
     {
         for (int e = edgeStart[r]; e < edgeStart[r + 1]; e++)
@@ -333,6 +336,7 @@ internal sealed class RegionGraph
     /// The surface point nearest to p (by <see cref="CellGrid.Score"/>) among the given regions: each region's
     /// point under p, clamped into it. Bounded by the number of regions.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public SurfaceLocation Nearest(CellGrid g, Vector3 p, ReadOnlySpan<int> candidates)
     {
         float best = float.PositiveInfinity;
