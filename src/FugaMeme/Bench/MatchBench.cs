@@ -100,14 +100,12 @@ public static class MatchBench
         PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, difficulty);
         PlayerPrefs.SetInt(Chaves.MemesAleatorios, 1);
         PlayerPrefs.SetInt(Chaves.posicaoCamera, 3);
+        // A returning player: a first visit's tutorial would open the match paused.
+        PlayerPrefs.SetInt(Chaves.PA_Solos_Inundados, 1);
+        PlayerPrefs.SetInt(Chaves.PA_Backrooms, 1);
 
         var world = World.Create(1);
-        SceneManager.RegisterScene(map, () =>
-        {
-            scene.construir();
-            // The map scenes do not hold their bots yet: add them as the scene would.
-            if (world.FindObjectOfType<GerarRandom>() == null) InimigosDoMapa.Montar(null, TabelasDeSpawn.Para(map)[0].centro);
-        });
+        SceneManager.RegisterScene(map, scene.construir);
         var build = Stopwatch.StartNew();
         SceneManager.LoadScene(map);
         var player = GameObject.FindWithTag(ArtificialInteligence.TagPlayer);
