@@ -12,4 +12,14 @@ public static class Time
     public static float realtimeSinceStartup => S.unscaledTime;
     public static float timeScale { get => S.timeScale; set => S.timeScale = Math.Max(0f, value); }
     public static int frameCount => S.frameCount;
+
+    /// <summary>
+    /// Stops scaled time until the matching <see cref="Release"/>, whatever the time scale is set to meanwhile: what
+    /// covers the whole game (a full-screen advert) holds it as a phone holds an app behind another one.
+    /// </summary>
+    public static void Hold() => S.holds++;
+
+    public static void Release() => S.holds = Math.Max(0, S.holds - 1);
+
+    public static bool held => S.holds > 0;
 }

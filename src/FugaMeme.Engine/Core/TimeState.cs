@@ -10,6 +10,8 @@ public sealed class TimeState
     public float unscaledTime;
     public float timeScale = 1f;
     public int frameCount;
+    /// <summary>While above 0, scaled time stands still whatever the time scale (see <see cref="Time.Hold"/>).</summary>
+    public int holds;
     /// <summary>Longest frame the game sees, so a stall does not tunnel bodies through walls.</summary>
     public float maximumDeltaTime = 1f / 3f;
 }

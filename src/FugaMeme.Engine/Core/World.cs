@@ -86,7 +86,7 @@ public sealed class World
             float raw = System.Math.Clamp(unscaledDeltaTime, 0f, time.maximumDeltaTime);
             time.unscaledDeltaTime = unscaledDeltaTime;
             time.unscaledTime += unscaledDeltaTime;
-            time.deltaTime = raw * time.timeScale;
+            time.deltaTime = time.holds > 0 ? 0f : raw * time.timeScale;
             time.time += time.deltaTime;
             time.frameCount++;
 

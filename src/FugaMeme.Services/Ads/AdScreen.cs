@@ -11,7 +11,8 @@ namespace FugaMeme.Services.Ads;
 /// A full-screen advert on the screen: over everything, kept across scene loads, the game's sound held while it
 /// shows. The creative fills the screen below a bar with the "Anúncio" label on the left and the countdown and
 /// the close button on the right, which turns gold once the countdown has run out. The countdown runs on unscaled
-/// time, so it runs while the game is paused.
+/// time, so it runs while the game is paused; the game's own time stands still under it (a reward that resumes
+/// the match resumes it once the player is back).
 /// </summary>
 public sealed class AdScreen : Behaviour
 {
@@ -21,7 +22,7 @@ public sealed class AdScreen : Behaviour
     FullScreenAd _advert = null!;
     Text _countdown = null!;
     float _remaining;
-    bool _ended, _soundWasHeld;
+    bool _ended, _soundWasHeld, _holdsTime;
 
     public FullScreenAd advert => _advert;
     public Button closeButton { get; private set; } = null!;
@@ -75,6 +76,8 @@ public sealed class AdScreen : Behaviour
 
         _soundWasHeld = AudioListener.pause;
         AudioListener.pause = true;
+        Time.Hold();
+        _holdsTime = true;
     }
 
     int SecondsLeft() => (int)MathF.Ceiling(_remaining);
@@ -107,9 +110,20 @@ public sealed class AdScreen : Behaviour
     void Close()
     {
         AudioListener.pause = _soundWasHeld;
+        ReleaseTime();
         // Out of sight at once, so that whoever hears of the closing may show the next advert.
         gameObject.SetActive(false);
         Destroy(gameObject);
         _advert.Closed();
+    }
+
+    // A scene change that takes the screen away must not leave the game's time held.
+    protected override void OnDestroy() => ReleaseTime();
+
+    void ReleaseTime()
+    {
+        if (!_holdsTime) return;
+        _holdsTime = false;
+        Time.Release();
     }
 }

@@ -97,6 +97,11 @@ public class PortaoDeAnuncioTests
         c.registro.Clear();
 
         while (recompensas == 0) c.Passo();
+        // The game's time stands still under the advert: the two tenths run once the player is back.
+        c.Aguardar(1f);
+        Assert.Empty(c.registro);
+        CenaDoPortao.Fechar();
+        c.registro.Clear(); // what the closing itself does is another test's
         c.Aguardar(0.15f);
         Assert.Empty(c.registro);
         Assert.False(c.portao.assistiuAnuncio);
@@ -106,8 +111,6 @@ public class PortaoDeAnuncioTests
         Assert.False(c.selo.activeSelf);
         Assert.True(c.topo.activeSelf);
         Assert.Equal(recarrega, !ReferenceEquals(premiado, c.portao.rewardedAd));
-
-        CenaDoPortao.Fechar();
         c.Passo();
         Assert.False(c.selo.activeSelf);
         c.portao.Passar(); // passed for this visit: straight to the action

@@ -112,6 +112,8 @@ public class VidaTests : IDisposable
         a.hub.btnRReviver!.onClick.Invoke();
         Assert.NotNull(Component.FindObjectOfType<AdScreen>());
         Assert.True(a.Ate(() => !a.controlador.estaMorto, VidaArena.DuracaoDoAnuncio + 1f));
+        // The match waits under the advert; the player comes back to it with the close button.
+        Component.FindObjectOfType<AdScreen>()!.closeButton.onClick.Invoke();
         a.Passo();
 
         var c = a.controlador;

@@ -62,6 +62,28 @@ public class FullScreenAdTests
     }
 
     [Fact]
+    public void The_game_time_stands_still_under_the_advert_even_when_its_reward_resumes_the_game()
+    {
+        var s = new AdScene();
+        var ad = s.network.CreateRewarded("r");
+        // A revival: the game stands still behind its panel and the reward sets it running again.
+        ad.rewardEarned += (_, _) => Time.timeScale = 1f;
+        ad.Load();
+        s.server.Fill(0);
+        s.Step();
+        Time.timeScale = 0f;
+        ad.Show();
+        s.Wait(9f);
+        float atReward = Time.time;
+        s.Wait(2f);
+        Assert.Equal(atReward, Time.time);
+
+        s.Click(AdScene.Centre(Component.FindObjectOfType<AdScreen>()!.closeButton));
+        s.Wait(1f);
+        Assert.Equal(atReward + 1f, Time.time, 0.05f);
+    }
+
+    [Fact]
     public void Showing_does_nothing_unless_loaded_and_while_another_advert_is_on_screen()
     {
         var s = new AdScene();
