@@ -18,6 +18,8 @@ namespace FugaMeme.Game.Scenes;
 /// </summary>
 public static class CenaMapa
 {
+    const float VolumeDaMusica = 0.3f;
+
     public static MapaConstruido Construir(Func<MapaConstruido> geometria)
     {
         new GameObject("Constantes").AddComponent<Constantes>();
@@ -61,6 +63,7 @@ public static class CenaMapa
         }
 
         Fixacoes(mapa, rig);
+        Midia(mapa);
         Pausa(hub, hud, rig);
         if (mapa.quadros != null) hub.carregarQuadros = Galeria(mapa.quadros);
         return mapa;
@@ -79,6 +82,16 @@ public static class CenaMapa
         hud.transform.Find("BtnPausa")?.GetComponent<Button>()?.onClick.AddListener(pausa.eventoDePausar);
         var tutoriais = TutorialTela.Construir(pausa);
         comoJogar.onClick.AddListener(() => tutoriais.abrirTutorial(true));
+    }
+
+    /// <summary>
+    /// The game's music in turn, under the bots' sounds so that the player still hears them coming, and the map's
+    /// video screen.
+    /// </summary>
+    static void Midia(MapaConstruido mapa)
+    {
+        MusicasAmbiente.Criar(MusicasAmbiente.TodasAsMusicas(), VolumeDaMusica);
+        if (mapa.telaDeVideo is var (centro, rotacao, largura)) VideoManager.CriarTela(ClipesDeVideo.Todos(), centro, rotacao, largura);
     }
 
     /// <summary>The gallery's frames loader; the stage frame stays for the meme a player picks.</summary>

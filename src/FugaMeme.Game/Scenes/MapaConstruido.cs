@@ -34,6 +34,8 @@ public sealed class MapaConstruido
     public Material[] materiaisGrupo1 = [], materiaisGrupo2 = [];
     /// <summary>Whether the scene holds the spawner and its own bot; test arenas that place bots themselves turn it off.</summary>
     public bool inimigos = true;
+    /// <summary>A video screen on the map, if it has one: its centre, its facing and its width (16:9).</summary>
+    public (Vector3 centro, Quaternion rotacao, float largura)? telaDeVideo;
     /// <summary>Trees and other detail that the quality presets thin out by distance.</summary>
     public Transform? detalhes;
 }

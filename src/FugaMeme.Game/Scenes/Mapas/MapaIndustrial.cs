@@ -94,7 +94,12 @@ public static class MapaIndustrial
         MapKit.Atmosphere(new Color(0.62f, 0.68f, 0.78f), 0.75f, new Color(0.74f, 0.8f, 0.86f), 60f, 260f);
         MapKit.Sun(new Vector3(48f, -35f, 0f), new Color(1f, 0.96f, 0.88f), 0.95f).transform.SetParent(raiz, true);
 
-        return new MapaConstruido { nome = Nome, raiz = raiz, inicioPersonagens = Inicio, inicioAlvo = Alvo };
+        return new MapaConstruido
+        {
+            nome = Nome, raiz = raiz, inicioPersonagens = Inicio, inicioAlvo = Alvo,
+            // Over the dock, between two loading doors of the big warehouse, seen from the yard.
+            telaDeVideo = (new Vector3(Armazem.x0 - 0.08f, 7.35f, -55f), MathUtil.Euler(0f, 90f, 0f), 5.4f),
+        };
     }
 
     /// <summary>A closed shed: walls up to a roof slab whose top is the walkable roof, roller doors on its front.</summary>
