@@ -12,6 +12,8 @@ public static class PecasDoMenu
 {
     public const float Margem = 24f;
     public const int Titulo = 40, Subtitulo = 28, Corpo = 20, Pequeno = 16;
+    /// <summary>The graphics quality presets by level, named alike on every screen that offers them.</summary>
+    public static readonly string[] NomesQualidade = ["Muito baixa", "Média", "Ultra"];
 
     /// <summary>A panel with the house fill and rim, placed at an anchor of its parent.</summary>
     public static Image Painel(Transform pai, string nome, Vector2 ancora, Vector2 posicao, Vector2 tamanho)

@@ -13,7 +13,6 @@ public static class PausaTela
 {
     public const int OrdemDaTela = 30;
     public const string Aviso = "Ao voltar ao menu principal, as moedas desta partida não entram no seu saldo.";
-    static readonly string[] NomesQualidade = ["Baixa", "Média", "Alta"];
     static readonly Vector2 TamanhoPainel = new(640, 440);
 
     /// <param name="escolherQualidade">What the quality button of a level does with it.</param>

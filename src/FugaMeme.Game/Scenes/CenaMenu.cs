@@ -551,7 +551,7 @@ public static class CenaMenu
         menu.painelConfiguracoes = tela.gameObject;
         var painel = Cabecalho(tela, "Configurações", menu.fecharConfiguracoes, 600);
         PecasDoMenu.Rotulo(painel, "Qualidade", "Qualidade gráfica", PecasDoMenu.Subtitulo, TextAnchor.MiddleLeft, true).rectTransform.PlaceAt(Esquerda, new Vector2(M, -148), new Vector2(352, 40));
-        var qualidades = Coluna(painel, "Qualidades", 196, ("Muito baixa", menu.qualidadeMuitoBaixa), ("Média", menu.qualidadeMedia), ("Ultra", menu.qualidadeUltra));
+        var qualidades = Coluna(painel, "Qualidades", 196, (PecasDoMenu.NomesQualidade[0], menu.qualidadeMuitoBaixa), (PecasDoMenu.NomesQualidade[1], menu.qualidadeMedia), (PecasDoMenu.NomesQualidade[2], menu.qualidadeUltra));
         menu.listQualidades = Enumerable.Range(0, qualidades.childCount).Select(i => qualidades.GetChild(i).GetComponent<Button>()!).ToArray();
         PecasDoMenu.Rotulo(painel, "Mais", "Sobre o jogo", PecasDoMenu.Subtitulo, TextAnchor.MiddleLeft, true).rectTransform.PlaceAt(Esquerda, new Vector2(M, -388), new Vector2(352, 40));
         var largura = new Vector2(LarguraPainel - 2 * M, 52);

@@ -2,6 +2,7 @@ using System.Collections;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Settings;
 
@@ -121,6 +122,7 @@ public sealed class ConfiguracoesTests : IDisposable
         _m.Abrir();
         Assert.Equal(aplicada, QualitySettings.GetQualityLevel());
         Assert.Equal(_m.menu.selecionado, _m.menu.listQualidades[aplicada].colors.normalColor);
+        Assert.Equal(["Muito baixa", "Média", "Ultra"], _m.menu.listQualidades.Select(static b => b.GetComponentInChildren<Text>(true)!.text));
 
         _m.FecharAvisos();
         _m.menu.abrirConfiguracoes();

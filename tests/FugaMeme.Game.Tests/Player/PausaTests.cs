@@ -49,7 +49,8 @@ public class PausaTests : IDisposable
         Assert.Equal(escalaPausada, Time.timeScale);
         Assert.Equal(CursorLockMode.Confined, Cursor.lockState);
         Assert.All(hub.itensJogando, g => Assert.False(g.activeSelf, g.name));
-        Assert.Equal(3, pausa.listBotoes.Length);
+        // The levels carry the names of the menu's settings: one preset, one name on every screen.
+        Assert.Equal(["Muito baixa", "Média", "Ultra"], pausa.listBotoes.Select(static b => b.GetComponentInChildren<Text>()!.text));
         for (int i = 0; i < 3; i++)
             Assert.Equal(i == nivel ? UIControls.primaryColor : UIControls.choiceColor, pausa.listBotoes[i].colors.normalColor);
         float antes = Time.time;
