@@ -4,7 +4,8 @@ namespace FugaMeme.Game.Economy;
 
 /// <summary>
 /// What the main menu's shop sells and for how much: the forge's emoticons, priced here, and the upgrades.
-/// Prices climb with how showy the emoticon is; the upgrades cost a few matches' worth of coins each.
+/// Prices climb with how showy the emoticon is; the cheapest costs no more than the smallest free reward, so a new
+/// player can buy one on the first day. The upgrades cost a few matches' worth of coins each.
 /// </summary>
 public static class CatalogoDaLoja
 {
@@ -13,7 +14,7 @@ public static class CatalogoDaLoja
 
     static readonly Dictionary<string, int> PrecosEmoticons = new(StringComparer.Ordinal)
     {
-        ["Acenar"] = 50,
+        ["Acenar"] = 10,
         ["Joinha"] = 50,
         ["Palmas"] = 80,
         ["Risada"] = 100,

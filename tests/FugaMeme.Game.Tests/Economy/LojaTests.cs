@@ -77,7 +77,7 @@ public class LojaTests
 
     [Theory]
     [InlineData("Acenar", 1, "Falta 1 moeda" + Campanha)]
-    [InlineData("Acenar", 50, "Falta 50 moedas" + Campanha)]
+    [InlineData("Robozinho", 50, "Falta 50 moedas" + Campanha)]
     [InlineData("MelhoriaVida", 1, "Falta 1 moeda" + Campanha)]
     [InlineData("MelhoriaTempo", 2500, "Falta 2500 moedas" + Campanha)]
     public void Without_enough_coins_the_menu_tells_how_many_are_missing_for_five_seconds_and_nothing_is_stored(string chave, int falta, string texto)
@@ -127,6 +127,20 @@ public class LojaTests
             var cor = outro.transform.GetChild(1).GetChild(0).GetComponent<Text>()!.color;
             Assert.Equal(sobra < Preco(outro.name) ? GerenciarLoja.PrecoAlto : GerenciarLoja.PrecoAlcancavel, cor);
         }
+    }
+
+    [Fact]
+    public void The_smallest_free_reward_buys_the_cheapest_emoticon_so_a_new_player_can_have_one_on_the_first_day()
+    {
+        int recompensa = new GameObject("Recompensa").AddComponent<Recompensa>().valorMinimo;
+        PlayerPrefs.SetInt(Chaves.saldoMoedas, recompensa);
+        Abrir();
+        var maisBarato = _loja.filhosEmoticons.MinBy(static e => Preco(e.name))!.name;
+
+        Clicar(maisBarato);
+
+        Assert.Equal(1, PlayerPrefs.GetInt(maisBarato));
+        Assert.Equal(recompensa - Preco(maisBarato), PlayerPrefs.GetInt(Chaves.saldoMoedas));
     }
 
     [Theory]
