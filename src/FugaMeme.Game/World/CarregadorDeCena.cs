@@ -84,6 +84,7 @@ public sealed class CarregadorDeCena : Behaviour
 
     public IEnumerator PerformCarregarCenaAsync(string nomeDaCena, bool pelaRede)
     {
+        float inicio = Time.unscaledTime;
         yield return FadeIn();
         if (pelaRede)
         {
@@ -108,6 +109,8 @@ public sealed class CarregadorDeCena : Behaviour
         MostrarBarra(100f);
         if (_textoProgresso != null) _textoProgresso.text = "...";
         yield return FadeOut();
+        // From the request to the new scene in full view, both fades included: what the player waits.
+        if (!pelaRede) Debug.Log(string.Create(CultureInfo.InvariantCulture, $"Cena \"{nomeDaCena}\" pronta em {Time.unscaledTime - inicio:0.00} s."));
     }
 
     public IEnumerator FadeIn()

@@ -49,6 +49,10 @@ public sealed class CarregadorDeCenaTests : IDisposable
         Assert.InRange(transparente - troca, 29, 32);
         Assert.All(quadros[..^1], static q => Assert.True(q.visivel));
         Assert.Equal(new Quadro(0f, false, "...", 1f, "", "Destino"), quadros[^1]);
+        // The log tells what the player waited, from the request to the new scene in full view.
+        var pronta = Assert.Single(Debug.Tail, static l => l.level == Debug.Level.Info && l.text.StartsWith("Cena \"Destino\" pronta em ", StringComparison.Ordinal));
+        float segundos = float.Parse(pronta.text["Cena \"Destino\" pronta em ".Length..^" s.".Length], System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(segundos, (quadros.Count - 2) * CenaDeCarga.Dt, quadros.Count * CenaDeCarga.Dt);
     }
 
     [Fact]
