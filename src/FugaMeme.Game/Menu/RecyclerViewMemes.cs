@@ -11,7 +11,7 @@ namespace FugaMeme.Game.Menu;
 public sealed class RecyclerViewMemes : Behaviour
 {
     // Scene data.
-    /// <summary>The gallery's stage frame (set only in the gallery map); a row then hands its meme there.</summary>
+    /// <summary>The gallery's stage frame (set only in a map scene); a row then hands its meme there instead of the menu's stage.</summary>
     public Action<int>? carregarQuadros;
     public MenuController? menuController;
     public MemeSelecao? memeSelecao;
@@ -116,9 +116,10 @@ public sealed class RecyclerViewMemes : Behaviour
     /// where a row's meme goes (<see cref="memeSelecao"/> in the menu, <see cref="carregarQuadros"/> in the gallery).
     /// </summary>
     /// <param name="rolagem">The scrolling list, which random-memes mode hides.</param>
-    public static RecyclerViewMemes Criar(Transform painel, out GameObject rolagem)
+    /// <param name="dono">The object that carries the list, a new one by default; on a hidden panel the rows are built when it first shows.</param>
+    public static RecyclerViewMemes Criar(Transform painel, out GameObject rolagem, GameObject? dono = null)
     {
-        var lista = new GameObject("RecyclerViewMemes").AddComponent<RecyclerViewMemes>();
+        var lista = (dono ?? new GameObject("RecyclerViewMemes")).AddComponent<RecyclerViewMemes>();
         lista.gerenciadorMemes = lista.gameObject.AddComponent<GerenciadorMemes>();
         lista.rowUiMeme = new Prefab("RowUiMeme", LinhaMeme);
         lista.tvQuantidadeMemes = PecasDoMenu.Contagem(painel);
@@ -134,7 +135,8 @@ public sealed class RecyclerViewMemes : Behaviour
         rolagem = rolar.gameObject;
 
         var nada = PecasDoMenu.Painel(painel, "InfoBuscarMemes", new Vector2(0, 1), Vector2.Zero, Vector2.Zero);
-        PecasDoMenu.Faixa(nada.rectTransform, 248, 132);
+        // Clear of the list's scrollbar, which stays when nothing is found.
+        PecasDoMenu.Faixa(nada.rectTransform, 248, 132, PecasDoMenu.Margem + 16);
         var aviso = PecasDoMenu.Rotulo(nada.transform, "Texto", "", PecasDoMenu.Corpo, TextAnchor.MiddleCenter);
         aviso.rectTransform.Stretch(16, 12, 16, 12);
         nada.gameObject.SetActive(false);

@@ -8,8 +8,8 @@ namespace FugaMeme.Game.Player;
 /// <summary>
 /// The in-play screen of a map, laid out at 1280 × 720 in the house look: joystick bottom left, action buttons
 /// bottom right (the jump the largest), counters top left, the health and freeze bars top centre, pause top right,
-/// the message panels under the bars, and the emoticon, change-meme and revival panels hidden until needed. It wires
-/// every element into the scene's hub.
+/// the message panels under the bars, the change-meme button, and the emoticon, stage meme chooser and revival panels
+/// hidden until needed. It wires every element into the scene's hub.
 /// </summary>
 public static class HudEmJogo
 {
@@ -53,6 +53,7 @@ public static class HudEmJogo
         hub.btnTrocarMeme = trocaToque;
         hub.btnsTrocarMeme = [trocaToque.gameObject, trocaTeclado.gameObject];
         foreach (var b in hub.btnsTrocarMeme) b.SetActive(false);
+        hub.escolherMemeGaleria = EscolherMemeGaleria(raiz, hub, [joystick.gameObject, contadores]);
 
         hub.painelEmoticons = PainelEmoticons(raiz, emoticons, out hub.transformPaiEmoticons);
         hub.painelReviver = PainelReviver(raiz, hub);
@@ -192,6 +193,25 @@ public static class HudEmJogo
         texto.rectTransform.Stretch(20, 8, 20, 8);
         rt.gameObject.SetActive(false);
         return rt.gameObject;
+    }
+
+    /// <summary>
+    /// The stage's meme chooser: the menu's meme list with its search on the left third, so the stage frame stays in
+    /// view while rows put their meme on it, and a close button. Only the gallery has a stage, so elsewhere it never
+    /// opens and its rows, built when it first shows, are never made.
+    /// </summary>
+    /// <param name="cobertos">The controls under the panel, cleared while it shows; the character stands still meanwhile.</param>
+    static GameObject EscolherMemeGaleria(Transform raiz, Manequim hub, GameObject[] cobertos)
+    {
+        var painel = PecasDoMenu.Painel(raiz, "EscolherMemeGaleria", new Vector2(0, 1), new Vector2(Margem, -Margem), new Vector2(400, 720 - 2 * Margem)).transform;
+        PecasDoMenu.Botao(painel, "BtnFechar", "Fechar", false, new Vector2(0, 1), new Vector2(16, -16), new Vector2(120, 48), hub.sairEscolherMemeGaleria);
+        PecasDoMenu.TituloDoPainel(painel, "Meme do palco");
+        var lista = RecyclerViewMemes.Criar(painel, out _, painel.gameObject);
+        // The scene hands the hub its frames loader after the HUD is built, so a row asks the hub for it.
+        lista.carregarQuadros = meme => hub.carregarQuadros?.carregarQuadroPalco(meme);
+        painel.gameObject.AddComponent<OcultarCobertos>().cobertos = cobertos.Select(static c => c.AddComponent<CanvasGroup>()).ToArray();
+        painel.gameObject.SetActive(false);
+        return painel.gameObject;
     }
 
     static GameObject PainelEmoticons(Transform raiz, IReadOnlyList<EntradaEmoticon> emoticons, out Transform? pai)

@@ -1,6 +1,7 @@
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
 using Input = FugaMeme.Engine.Input.Input;
 
@@ -25,7 +26,8 @@ public sealed class CarregarQuadros : Behaviour
 
     protected override void Update()
     {
-        if (Input.keyboardAttached && Input.GetKeyDown(KeyCode.J)) preencherQuadros();
+        // A J typed into the stage chooser's search is text, not a refill.
+        if (Input.keyboardAttached && Input.GetKeyDown(KeyCode.J) && !EventSystem.current.isEditingText) preencherQuadros();
     }
 
     /// <summary>A new meme in every frame but the stage frame, in child order.</summary>

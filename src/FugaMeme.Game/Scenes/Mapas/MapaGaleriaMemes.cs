@@ -114,7 +114,7 @@ public static class MapaGaleriaMemes
         MapKit.Merged("Cortinas", [
             MapKit.Span(X1 - 0.6f, X1, PalcoZ0, -14.2f, topo, Piso + PeDireito - 0.3f),
             MapKit.Span(X1 - 0.6f, X1, -7.8f, PalcoZ1, topo, Piso + PeDireito - 0.3f),
-            MapKit.Span(X1 - 0.8f, X1, PalcoZ0, PalcoZ1, Piso + PeDireito - 1.1f, Piso + PeDireito),
+            MapKit.Span(X1 - 0.8f, X1, PalcoZ0, PalcoZ1, Piso + PeDireito - 0.8f, Piso + PeDireito),
         ], cortina, raiz, tile: 1f, collider: false);
         MapKit.Trigger("Palco", new Vector3(PalcoX - 2f, Piso + 1.5f, (PalcoZ0 + PalcoZ1) / 2f), new Vector3(3.5f, 3f, 10f), raiz);
     }
@@ -169,7 +169,8 @@ public static class MapaGaleriaMemes
             lista.Add((new Vector3(x, y, Z1), -Vector3.UnitZ, Foto));
         foreach (float z in new[] { -20f, -11f, -2f })
             lista.Add((new Vector3(X0, y, z), Vector3.UnitX, Foto));
-        lista.Insert(QuadroPalco, (new Vector3(X1, Piso + PalcoAltura + 0.5f + FotoPalco / 2f, (PalcoZ0 + PalcoZ1) / 2f), -Vector3.UnitX, FotoPalco));
+        // High enough that the date plate under the name clears the stage floor; the valance above leaves its lamp in view.
+        lista.Insert(QuadroPalco, (new Vector3(X1, Piso + PalcoAltura + 0.8f + FotoPalco / 2f, (PalcoZ0 + PalcoZ1) / 2f), -Vector3.UnitX, FotoPalco));
         return lista;
     }
 
