@@ -53,7 +53,8 @@ public static class HudEmJogo
         hub.btnTrocarMeme = trocaToque;
         hub.btnsTrocarMeme = [trocaToque.gameObject, trocaTeclado.gameObject];
         foreach (var b in hub.btnsTrocarMeme) b.SetActive(false);
-        hub.escolherMemeGaleria = EscolherMemeGaleria(raiz, hub, [joystick.gameObject, contadores]);
+        // Only the gallery has a stage to choose a meme for.
+        if (hub.carregarQuadros != null) hub.escolherMemeGaleria = EscolherMemeGaleria(raiz, hub, [joystick.gameObject, contadores]);
 
         hub.painelEmoticons = PainelEmoticons(raiz, emoticons, out hub.transformPaiEmoticons);
         hub.painelReviver = PainelReviver(raiz, hub);
@@ -196,19 +197,18 @@ public static class HudEmJogo
     }
 
     /// <summary>
-    /// The stage's meme chooser: the menu's meme list with its search on the left third, so the stage frame stays in
-    /// view while rows put their meme on it, and a close button. Only the gallery has a stage, so elsewhere it never
-    /// opens and its rows, built when it first shows, are never made.
+    /// The gallery stage's meme chooser: the menu's meme list with its search on the left third, so the stage frame
+    /// stays in view while rows put their meme on it, and a close button. Its rows are built when it first shows.
     /// </summary>
     /// <param name="cobertos">The controls under the panel, cleared while it shows; the character stands still meanwhile.</param>
     static GameObject EscolherMemeGaleria(Transform raiz, Manequim hub, GameObject[] cobertos)
     {
+        var quadros = hub.carregarQuadros!;
         var painel = PecasDoMenu.Painel(raiz, "EscolherMemeGaleria", new Vector2(0, 1), new Vector2(Margem, -Margem), new Vector2(400, 720 - 2 * Margem)).transform;
         PecasDoMenu.Botao(painel, "BtnFechar", "Fechar", false, new Vector2(0, 1), new Vector2(16, -16), new Vector2(120, 48), hub.sairEscolherMemeGaleria);
         PecasDoMenu.TituloDoPainel(painel, "Meme do palco");
         var lista = RecyclerViewMemes.Criar(painel, out _, painel.gameObject);
-        // The scene hands the hub its frames loader after the HUD is built, so a row asks the hub for it.
-        lista.carregarQuadros = meme => hub.carregarQuadros?.carregarQuadroPalco(meme);
+        lista.carregarQuadros = quadros.carregarQuadroPalco;
         painel.gameObject.AddComponent<OcultarCobertos>().cobertos = cobertos.Select(static c => c.AddComponent<CanvasGroup>()).ToArray();
         painel.gameObject.SetActive(false);
         return painel.gameObject;

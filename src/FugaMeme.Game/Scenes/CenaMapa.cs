@@ -50,6 +50,7 @@ public static class CenaMapa
         hub.destinationTeleGaleria = mapa.destinosTeleGaleria;
         if (elenco != null)
             hub.audiosParaDanos_M = elenco.sons.danoMasculino.Select(Resources.Load<AudioClip>).OfType<AudioClip>().ToArray();
+        if (mapa.quadros != null) hub.carregarQuadros = Galeria(mapa.quadros);
         var hud = HudEmJogo.Construir(hub, elenco?.emoticons ?? []);
         rig.btnMicrofoneMOBILE = hub.imagemMicrofoneMOBILE?.gameObject;
         if (mapa.inimigos)
@@ -65,7 +66,6 @@ public static class CenaMapa
         Fixacoes(mapa, rig);
         Midia(mapa);
         Pausa(hub, hud, rig);
-        if (mapa.quadros != null) hub.carregarQuadros = Galeria(mapa.quadros);
         return mapa;
     }
 
