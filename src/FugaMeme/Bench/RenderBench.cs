@@ -1,85 +1,97 @@
 using System.Globalization;
-using System.Numerics;
-using FugaMeme.Demo;
 using FugaMeme.Desktop;
 using FugaMeme.Engine.Core;
-using FugaMeme.Engine.Maths;
-using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.Platform;
+using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Bench;
 
 /// <summary>
-/// The renderer under the game's heaviest load: a textured floor and 300 meme pictures on one shared quad, each with
-/// its own texture and a fading material, turned to an orbiting camera. Prints the work time per frame (tick and
-/// drawing, without waiting for the display) as "bench render: frames=N mean_ms=X p99_ms=Y draw_calls=Z".
+/// The renderer in the window under the game's own load: one of the map scenes with its HUD, the bots of the game's
+/// template (meme pictures in their fading material, turned along the view) standing in front of a fixed camera, the
+/// counts taking turns in one run (see <see cref="RenderBenchRun"/>). Prints a line per count with the frame time
+/// (from one presented frame to the next), the work part of it (tick and drawing calls), mean and p99, and the
+/// process's processor time per frame; then as its last line
+/// "bench render: map=MAP bots=N,M mean_ms=A,B p99_ms=C,D ratio=R", R being the last count's mean frame time over
+/// the first's.
 /// </summary>
 public static class RenderBench
 {
+    const string Usage = "Usage: bench render [--map MAP] [--bots N,M,...] [--frames F] [--rounds R] [--quality 0|1|2] [--shots]";
+
     public static int Run(string[] args)
     {
-        int pictures = 300, frames = 600;
-        for (int i = 0; i + 1 < args.Length; i += 2)
+        string map = "Backrooms";
+        int[] counts = [10, 300];
+        int frames = 300, rounds = 3, quality = 2;
+        bool shots = false;
+        for (int i = 0; i < args.Length; i++)
         {
-            if (args[i] == "--pictures") pictures = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
-            else if (args[i] == "--frames") frames = int.Parse(args[i + 1], CultureInfo.InvariantCulture);
+            string? value = i + 1 < args.Length ? args[i + 1] : null;
+            bool ok = value != null;
+            switch (args[i])
+            {
+                case "--map" when ok: map = value!; i++; break;
+                case "--bots": ok = ok && Counts(value!, out counts); i++; break;
+                case "--frames": ok = ok && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out frames) && frames >= 1; i++; break;
+                case "--rounds": ok = ok && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out rounds) && rounds >= 1; i++; break;
+                case "--quality": ok = ok && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out quality) && quality is >= 0 and <= 2; i++; break;
+                case "--shots": ok = shots = true; break;
+                default: ok = false; break;
+            }
+            if (!ok) { Console.Error.WriteLine($"bench render: bad argument '{args[i]}'. {Usage}"); return 2; }
         }
-        var world = new World();
-        SceneManager.RegisterScene("RenderBench", () => Build(pictures));
-        var host = new DesktopHost(new DesktopOptions { title = "Fuga Meme", quitAfterFrames = frames, uncapped = true });
-        var times = new List<double>();
-        host.framePresented += (frame, seconds) => { if (frame > 30) times.Add(seconds * 1000.0); };
-        int code = host.Run(world, () => SceneManager.LoadScene("RenderBench"));
-        if (code != 0 || times.Count == 0) return code == 0 ? 1 : code;
-        times.Sort();
+        var world = World.Create(1);
+        if (!MapBench.Prepare("render", map, counts.Max(), difficulty: 1)) return 2;
+        PlayerPrefs.SetInt(Chaves.opcaoGrafica, quality);
+        var run = new RenderBenchRun(counts, frames, rounds, shots ? $"bench-render-{map}" : null);
+        var host = new DesktopHost(new DesktopOptions { title = "Fuga Meme", uncapped = true });
+        host.framePresented += run.OnFrame;
+        int code = host.Run(world, () =>
+        {
+            SceneManager.LoadScene(map);
+            MapBench.TakeOverCharacter();
+        });
+        if (code != 0) return code;
+        if (!run.complete)
+        {
+            Console.Error.WriteLine($"bench render: {run.error ?? "the window closed before the end"}");
+            return 1;
+        }
+
+        var means = new double[counts.Length];
+        var p99s = new double[counts.Length];
+        for (int c = 0; c < counts.Length; c++)
+        {
+            var result = run.results[c];
+            (means[c], p99s[c]) = Stats(result.frame);
+            var (workMean, workP99) = Stats(result.work);
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"bots={counts[c]} frames={result.frame.Count} frame_mean_ms={means[c]:0.00} frame_p99_ms={p99s[c]:0.00} work_mean_ms={workMean:0.00} work_p99_ms={workP99:0.00} cpu_ms={result.cpu / result.frame.Count:0.0}"));
+        }
+        foreach (var path in run.captures) Console.WriteLine($"capture: {path}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench render: frames={times.Count} mean_ms={times.Average():0.00} p99_ms={times[(int)(times.Count * 0.99)]:0.00} pictures={pictures}"));
+            $"bench render: map={map} bots={Join(counts, "0")} mean_ms={Join(means, "0.00")} p99_ms={Join(p99s, "0.00")} ratio={means[^1] / means[0]:0.00}"));
         return 0;
     }
 
-    static void Build(int pictures)
+    static bool Counts(string text, out int[] counts)
     {
-        RenderSettings.fog = true;
-        RenderSettings.fogMode = FogMode.Linear;
-        RenderSettings.fogEndDistance = 120f;
-        RenderSettings.skybox = new Material(Shader.Find("Skybox/Procedural")!);
-        var sun = new GameObject("Sol").AddComponent<Light>();
-        sun.transform.rotation = MathUtil.Euler(50f, 30f, 0f);
-
-        var cam = new GameObject("Main Camera") { tag = "MainCamera" };
-        cam.AddComponent<Camera>();
-        cam.AddComponent<Orbit>();
-
-        var floor = new GameObject("Chao");
-        floor.AddComponent<MeshFilter>().sharedMesh = Primitives.CreatePlane(120f, 120f, 60, 60, new Vector2(30f, 30f));
-        floor.AddComponent<MeshRenderer>().sharedMaterial = new Material(Shader.Standard) { mainTexture = DemoTextures.Grass() };
-
-        var quad = Primitives.Get(PrimitiveType.Quad);
-        var rng = new System.Random(3);
-        var face = DemoTextures.Face(64);
-        for (int i = 0; i < pictures; i++)
-        {
-            var tex = new Texture2D(64, 64, $"meme{i}");
-            var px = (byte[])face.pixels.Clone();
-            for (int p = 0; p < px.Length; p += 4) px[p + 2] = (byte)(px[p + 2] ^ (i * 37));
-            tex.SetPixels(px);
-            var m = new Material(Shader.Standard) { mainTexture = tex };
-            m.SetRenderingMode(RenderingMode.Fade);
-            var go = new GameObject($"Meme {i}");
-            go.transform.position = new Vector3(rng.NextSingle() * 100f - 50f, 1.5f, rng.NextSingle() * 100f - 50f);
-            go.transform.localScale = new Vector3(3f, 3f, 1f);
-            go.AddComponent<MeshFilter>().sharedMesh = quad;
-            go.AddComponent<MeshRenderer>().sharedMaterial = m;
-            go.AddComponent<Billboard>();
-        }
+        counts = [];
+        var parts = text.Split(',');
+        var parsed = new int[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+            if (!int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out parsed[i]) || parsed[i] < 1) return false;
+        counts = parsed;
+        return true;
     }
 
-    sealed class Orbit : Behaviour
+    static (double mean, double p99) Stats(List<double> samples)
     {
-        protected override void Update()
-        {
-            float a = Time.time * 0.3f;
-            transform.position = new Vector3(MathF.Sin(a) * 30f, 8f, MathF.Cos(a) * 30f);
-            transform.LookAt(Vector3.Zero);
-        }
+        var sorted = samples.Order().ToArray();
+        return (sorted.Average(), sorted[Math.Min(sorted.Length - 1, (int)(sorted.Length * 0.99))]);
     }
+
+    static string Join<T>(T[] values, string format) where T : IFormattable
+        => string.Join(",", values.Select(v => v.ToString(format, CultureInfo.InvariantCulture)));
 }
