@@ -26,7 +26,8 @@ public sealed class controlRecompensa : Behaviour
     protected override void OnEnable()
     {
         saldoAtual = PlayerPrefs.GetInt(Chaves.saldoMoedas, 0);
-        tvInfoRecebimento.text = "Seu saldo atual é de " + saldoAtual + " " + (saldoAtual < 2 ? "moeda" : "moedas") + "!";
+        // Grouped as everywhere else, also on this panel's line after a claim.
+        tvInfoRecebimento.text = "Seu saldo atual é de " + Formatos.Numero(saldoAtual) + " " + (saldoAtual < 2 ? "moeda" : "moedas") + "!";
     }
 
     protected override void Update()

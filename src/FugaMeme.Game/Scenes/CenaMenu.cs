@@ -278,12 +278,13 @@ public static class CenaMenu
         return t;
     }
 
-    /// <summary>The coin balance at the top right; a click opens the free-coins panel.</summary>
+    /// <summary>The coin balance at the top right, wide enough for the largest balance on one line ("2.147.483.647");
+    /// a click opens the free-coins panel.</summary>
     static Transform BarraSuperior(Transform raiz, MenuController menu)
     {
         var barra = UIControls.CreateElement(raiz, "ParteSuperiorMenu");
         barra.Stretch();
-        var moedas = PecasDoMenu.Botao(barra, "BtnMoedas", "", false, Direita, new Vector2(-M, -M), new Vector2(184, 56), menu.abrirPainelRecompensaMoedas);
+        var moedas = PecasDoMenu.Botao(barra, "BtnMoedas", "", false, Direita, new Vector2(-M, -M), new Vector2(304, 56), menu.abrirPainelRecompensaMoedas);
         PecasDoMenu.Figura(moedas.transform, "Moeda", Resources.Load<Sprite>("UI/Icons/moeda"), new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(40, 40));
         var saldo = moedas.GetComponentInChildren<Text>(true)!;
         saldo.alignment = TextAnchor.MiddleRight;

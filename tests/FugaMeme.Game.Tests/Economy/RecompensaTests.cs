@@ -91,7 +91,7 @@ public class RecompensaTests : IDisposable
     [InlineData(0, "Seu saldo atual é de 0 moeda!", "Seu saldo agora é de 25 moedas.", "25")]
     [InlineData(1, "Seu saldo atual é de 1 moeda!", "Seu saldo agora é de 26 moedas.", "26")]
     [InlineData(2, "Seu saldo atual é de 2 moedas!", "Seu saldo agora é de 27 moedas.", "27")]
-    [InlineData(1234, "Seu saldo atual é de 1234 moedas!", "Seu saldo agora é de 1.259 moedas.", "1.259")]
+    [InlineData(1234, "Seu saldo atual é de 1.234 moedas!", "Seu saldo agora é de 1.259 moedas.", "1.259")]
     public void The_panel_tells_the_balance_and_the_claim_adds_to_it(int saldo, string antes, string depois, string barra)
     {
         PlayerPrefs.SetInt(Chaves.saldoMoedas, saldo);
