@@ -1,5 +1,6 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using static FugaMeme.Game.Menu.PecasDoMenu;
 
@@ -15,10 +16,10 @@ public static class TutorialTela
     public const int OrdemDaTela = 20;
     static readonly Vector2 TamanhoPainel = new(880, 420);
 
-    /// <summary>Title, text and picture of each page, in page order.</summary>
-    public static readonly (string titulo, string texto, string figura)[] Paginas =
+    /// <summary>Title, text and picture of each page, in page order; a picture without a path is a meme's.</summary>
+    public static readonly (string titulo, string texto, string? figura)[] Paginas =
     [
-        ("Os nextbots", "Memes achatados caçam você pelo mapa. Eles sempre olham para você e tocam o som do meme: quanto mais alto o som, mais perto estão. Fuja deles!", "UI/memes_aleatorios_sprite"),
+        ("Os nextbots", "Memes achatados caçam você pelo mapa. Eles sempre olham para você e tocam o som do meme: quanto mais alto o som, mais perto estão. Fuja deles!", null),
         ("Cuidado com os bots", "Cada toque de um bot tira 10 de vida; no modo difícil, um toque basta. Com a vida no zero, você é pego. Corra e pule (Espaço) para escapar.", "UI/Icons/botao_correr"),
         ("Moedas", "Pegue as moedas espalhadas pelo mapa: elas são a sua pontuação e o seu dinheiro na loja. Cuidado: cada moeda pode trazer mais um bot para a caçada.", "UI/Icons/moeda"),
         ("Corações", "Um coração devolve 10 de vida. A barra no alto da tela mostra quanto ainda resta.", "UI/Icons/coracao"),
@@ -50,7 +51,9 @@ public static class TutorialTela
             var contador = Rotulo(painel, "Contador", "", Corpo, TextAnchor.MiddleRight);
             contador.rectTransform.PlaceAt(Vector2.One, new Vector2(-Margem, -16), new Vector2(100, 48));
             tutoriais.contadoresViews[i] = contador;
-            Figura(painel, "Figura", Resources.Load<Sprite>(figura), topo, new Vector2(48, -110), new Vector2(200, 200));
+            // A nextbot is best shown by a meme itself; the random-memes picture would read "ALEATÓRIO" on this page.
+            var sprite = figura != null ? Resources.Load<Sprite>(figura) : Resources.LoadAll<Sprite>(TodosMemes.PastaMemes).FirstOrDefault();
+            Figura(painel, "Figura", sprite, topo, new Vector2(48, -110), new Vector2(200, 200));
             Rotulo(painel, "Texto", texto, Corpo, TextAnchor.UpperLeft).rectTransform.PlaceAt(topo, new Vector2(290, -110), new Vector2(TamanhoPainel.X - 290 - 48, 200));
             bool ultima = i == n - 1;
             Botao(painel, ultima ? "BtnEntendi" : "BtnProximo", ultima ? "Entendi" : "Próximo", true, new Vector2(1, 0), new Vector2(-Margem, Margem), new Vector2(220, 56),
