@@ -62,6 +62,8 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
             _fadeTime = 0f;
         }
         if (targetGraphic == null) return;
+        // An instant tint is where later fades start from, not a step the next frame fades in again.
+        if (instant) _fadeFrom = _fadeTo;
         _fadeTime += Time.unscaledDeltaTime;
         targetGraphic.tintColor = instant || colors.fadeDuration <= 0f ? _fadeTo : Color.Lerp(_fadeFrom, _fadeTo, _fadeTime / colors.fadeDuration);
     }

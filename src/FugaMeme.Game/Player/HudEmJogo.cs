@@ -2,6 +2,7 @@ using System.Drawing;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
+using FugaMeme.Services.Ads;
 
 namespace FugaMeme.Game.Player;
 
@@ -220,8 +221,9 @@ public static class HudEmJogo
         const float Item = 88, Passo = 100;
         int linhas = Math.Max(1, (emoticons.Count + Colunas - 1) / Colunas);
         var painel = Painel(raiz, "PainelEmoticons");
-        // Bottom centre, between the joystick and the buttons, clear of the messages at the top.
-        painel.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, Margem), new Vector2(Colunas * Passo + 24, linhas * (Passo + 24) + 64));
+        // Bottom centre, between the joystick and the buttons, above the banner advert and clear of the messages at the top.
+        float acimaDoBanner = Margem + AdSize.Banner.height + 12;
+        painel.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, acimaDoBanner), new Vector2(Colunas * Passo + 24, linhas * (Passo + 24) + 64));
         var titulo = UIControls.CreateText(painel.transform, "Titulo", "Emoticons", 28);
         titulo.bold = true;
         titulo.raycastTarget = false;

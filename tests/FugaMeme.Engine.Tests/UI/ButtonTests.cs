@@ -113,6 +113,25 @@ public class ButtonTests
     }
 
     [Fact]
+    public void A_button_shown_with_a_tinted_normal_state_does_not_flash_from_white()
+    {
+        var s = new UIScene();
+        // Built hidden, as a screen's buttons are, and shown later.
+        var panel = UIControls.CreateElement(s.root, "painel");
+        panel.gameObject.SetActive(false);
+        var button = UIControls.CreateButton(panel, "b", "B");
+        var grey = new Color(0.5f, 0.5f, 0.5f, 1f);
+        button.colors = button.colors with { normalColor = grey, fadeDuration = 0.1f };
+        s.Step();
+        panel.gameObject.SetActive(true);
+        for (int frame = 0; frame < 3; frame++)
+        {
+            s.Step();
+            Assert.Equal(grey * button.colors.colorMultiplier, button.targetGraphic!.tintColor);
+        }
+    }
+
+    [Fact]
     public void Is_the_pointer_over_UI_follows_the_mouse_and_each_finger()
     {
         var s = new UIScene();
