@@ -1,5 +1,6 @@
 using FugaMeme.Engine.Animation;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
@@ -38,15 +39,15 @@ public static class TelaDaLoja
         raiz.gameObject.SetActive(false);
         raiz.Stretch();
 
-        var painel = PecasDeTela.Painel(raiz, "Loja");
+        var painel = PecasDoMenu.Painel(raiz, "Loja");
         var rt = painel.rectTransform;
         rt.anchorMin = new Vector2(1, 0);
         rt.anchorMax = Vector2.One;
         rt.pivot = new Vector2(1, 0.5f);
-        rt.sizeDelta = new Vector2(Largura, -2 * PecasDeTela.Margem);
-        rt.anchoredPosition = new Vector2(-PecasDeTela.Margem, 0);
+        rt.sizeDelta = new Vector2(Largura, -2 * PecasDoMenu.Margem);
+        rt.anchoredPosition = new Vector2(-PecasDoMenu.Margem, 0);
 
-        var voltar = PecasDeTela.Cabecalho(painel.transform, "Loja");
+        var voltar = PecasDoMenu.Cabecalho(painel.transform, "Loja");
         var saldo = Saldo(painel.transform);
 
         var lista = UIControls.CreateScrollView(painel.transform, "Itens");
@@ -90,12 +91,12 @@ public static class TelaDaLoja
         linha.anchorMin = new Vector2(0, 1);
         linha.anchorMax = Vector2.One;
         linha.pivot = new Vector2(0.5f, 1);
-        linha.offsetMin = new Vector2(PecasDeTela.Margem, -140);
-        linha.offsetMax = new Vector2(-PecasDeTela.Margem, -92);
+        linha.offsetMin = new Vector2(PecasDoMenu.Margem, -140);
+        linha.offsetMax = new Vector2(-PecasDoMenu.Margem, -92);
         var rotulo = UIControls.CreateText(linha, "Rotulo", "Seu saldo", 20, TextAnchor.MiddleLeft);
         rotulo.color = TextoSuave;
         rotulo.rectTransform.Stretch(0, 0, 200, 0);
-        PecasDeTela.Icone(linha, "Moeda", PecasDeTela.Moeda).rectTransform.PlaceAt(new Vector2(1, 0.5f), Vector2.Zero, new Vector2(40, 40));
+        PecasDoMenu.Icone(linha, "Moeda", PecasDoMenu.IconeMoeda, new Vector2(1, 0.5f), Vector2.Zero, new Vector2(40, 40));
         var valor = UIControls.CreateText(linha, "Valor", "0", 28, TextAnchor.MiddleRight);
         valor.bold = true;
         valor.rectTransform.Stretch(120, 0, 48, 0);
@@ -131,7 +132,7 @@ public static class TelaDaLoja
 
         var conteudo = UIControls.CreateElement(fundo.transform, "Conteudo");
         conteudo.Stretch();
-        PecasDeTela.Icone(conteudo, "Icone", item.icone).rectTransform.PlaceAt(new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(56, 56));
+        PecasDoMenu.Icone(conteudo, "Icone", item.icone, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(56, 56));
         var nome = UIControls.CreateText(conteudo, "Nome", item.rotulo, 20, TextAnchor.MiddleLeft);
         nome.raycastTarget = false;
         nome.rectTransform.Stretch(78, 0, 148, 0);
@@ -143,7 +144,7 @@ public static class TelaDaLoja
         valor.bold = true;
         valor.raycastTarget = false;
         valor.rectTransform.Stretch(6, 0, 42, 0);
-        PecasDeTela.Icone(etiqueta.transform, "Moeda", PecasDeTela.Moeda).rectTransform.PlaceAt(new Vector2(1, 0.5f), new Vector2(-8, 0), new Vector2(28, 28));
+        PecasDoMenu.Icone(etiqueta.transform, "Moeda", PecasDoMenu.IconeMoeda, new Vector2(1, 0.5f), new Vector2(-8, 0), new Vector2(28, 28));
 
         var adquirido = UIControls.CreateText(fundo.transform, "Adquirido", "Adquirido", 16, TextAnchor.MiddleRight);
         adquirido.color = TextoSuave;

@@ -1,4 +1,5 @@
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Menu;
 
 namespace FugaMeme.Game.Economy;
 
@@ -27,21 +28,21 @@ public static class TelaDaRecompensa
         fundo.gameObject.SetActive(false);
         fundo.rectTransform.Stretch();
 
-        var painel = PecasDeTela.Painel(fundo.transform, "Recompensa");
+        var painel = PecasDoMenu.Painel(fundo.transform, "Recompensa");
         painel.rectTransform.sizeDelta = new Vector2(640, 420);
-        var voltar = PecasDeTela.Cabecalho(painel.transform, Titulo);
+        var voltar = PecasDoMenu.Cabecalho(painel.transform, Titulo);
 
-        PecasDeTela.Icone(painel.transform, "Moeda", PecasDeTela.Moeda).rectTransform.PlaceAt(new Vector2(0.5f, 1), new Vector2(0, -88), new Vector2(96, 96));
+        PecasDoMenu.Icone(painel.transform, "Moeda", PecasDoMenu.IconeMoeda, new Vector2(0.5f, 1), new Vector2(0, -88), new Vector2(96, 96));
         var liberacao = Linha(painel.transform, "ContLiberacao", 28, -192, 76);
         liberacao.bold = true;
         var recebimento = Linha(painel.transform, "InfoRecebimento", 20, -272, 60);
 
         var receber = UIControls.CreateButton(painel.transform, "BtnReceber", "Receber", primary: true);
-        receber.rectTransform.PlaceAt(new Vector2(1, 0), new Vector2(-PecasDeTela.Margem, PecasDeTela.Margem), new Vector2(220, 56));
+        receber.rectTransform.PlaceAt(new Vector2(1, 0), new Vector2(-PecasDoMenu.Margem, PecasDoMenu.Margem), new Vector2(220, 56));
         var cadeado = UIControls.CreateImage(receber.transform, "Cadeado", Color.black.WithAlpha(0.55f));
         cadeado.raycastTarget = false;
         cadeado.rectTransform.Stretch();
-        PecasDeTela.Icone(cadeado.transform, "Icone", PecasDeTela.Cadeado).rectTransform.PlaceAt(new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(36, 36));
+        PecasDoMenu.Icone(cadeado.transform, "Icone", PecasDoMenu.IconeCadeado, new Vector2(0, 0.5f), new Vector2(12, 0), new Vector2(36, 36));
 
         var control = fundo.gameObject.AddComponent<controlRecompensa>();
         control.PainelRecompensaDiaria = fundo.gameObject;

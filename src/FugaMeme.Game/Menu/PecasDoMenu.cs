@@ -15,13 +15,22 @@ public static class PecasDoMenu
     /// <summary>The graphics quality presets by level, named alike on every screen that offers them.</summary>
     public static readonly string[] NomesQualidade = ["Muito baixa", "Média", "Ultra"];
 
-    /// <summary>A panel with the house fill and rim, placed at an anchor of its parent.</summary>
-    public static Image Painel(Transform pai, string nome, Vector2 ancora, Vector2 posicao, Vector2 tamanho)
+    public const string IconeMoeda = "UI/Icons/moeda", IconeCadeado = "UI/Icons/cadeado";
+
+    /// <summary>A panel with the house fill and rim; the caller places it.</summary>
+    public static Image Painel(Transform pai, string nome)
     {
         var painel = UIControls.CreateImage(pai, nome, Color.white);
         painel.sprite = SpritesDoHud.Painel;
         painel.type = ImageType.Sliced;
         painel.border = SpritesDoHud.BordaPainel;
+        return painel;
+    }
+
+    /// <summary>A panel with the house fill and rim, placed at an anchor of its parent.</summary>
+    public static Image Painel(Transform pai, string nome, Vector2 ancora, Vector2 posicao, Vector2 tamanho)
+    {
+        var painel = Painel(pai, nome);
         painel.rectTransform.PlaceAt(ancora, posicao, tamanho);
         return painel;
     }
@@ -67,8 +76,21 @@ public static class PecasDoMenu
     }
 
     /// <summary>The way back of a screen, in its panel's top-left corner.</summary>
-    public static Button Voltar(Transform painel, Action aoClicar)
+    public static Button Voltar(Transform painel, Action? aoClicar)
         => Botao(painel, "BtnVoltar", "← Voltar", false, new Vector2(0, 1), new Vector2(16, -16), new Vector2(148, 48), aoClicar);
+
+    /// <summary>The way back and the screen's title beside it, across the panel's top; the caller binds the way back.</summary>
+    public static Button Cabecalho(Transform painel, string titulo)
+    {
+        var voltar = Voltar(painel, null);
+        var texto = Rotulo(painel, "Titulo", titulo, Titulo, TextAnchor.MiddleLeft, true);
+        texto.rectTransform.anchorMin = new Vector2(0, 1);
+        texto.rectTransform.anchorMax = Vector2.One;
+        texto.rectTransform.pivot = new Vector2(0, 1);
+        texto.rectTransform.offsetMin = new Vector2(180, -68);
+        texto.rectTransform.offsetMax = new Vector2(-Margem, -12);
+        return voltar;
+    }
 
     /// <summary>A button of a choice list: its colour comes from its colour block alone (see <see cref="DestaqueDeEscolha"/>).</summary>
     public static Button Escolha(Transform pai, string nome, string texto, Vector2 ancora, Vector2 posicao, Vector2 tamanho, Action aoClicar)
@@ -77,6 +99,10 @@ public static class PecasDoMenu
         botao.GetComponent<Image>()!.color = Color.white;
         return botao;
     }
+
+    /// <summary>A picture of the assets that keeps its proportions and lets the pointer through.</summary>
+    public static Image Icone(Transform pai, string nome, string caminho, Vector2 ancora, Vector2 posicao, Vector2 tamanho)
+        => Figura(pai, nome, Resources.Load<Sprite>(caminho), ancora, posicao, tamanho);
 
     /// <summary>A picture that keeps its proportions and lets the pointer through.</summary>
     public static Image Figura(Transform pai, string nome, Sprite? sprite, Vector2 ancora, Vector2 posicao, Vector2 tamanho)
