@@ -19,7 +19,7 @@ public class OfflineLoopTests(ITestOutputHelper output)
     static readonly (int x, int y) Backrooms = (220, 263), Zeca = (200, 225), Busca_ = (190, 219), PrimeiroMeme = (200, 291), QtdBots = (950, 419);
     static readonly (int x, int y) Facil = (224, 201), Dificil = (224, 321), ProximaPagina = (945, 517);
     static readonly (int x, int y) Encerrar = (503, 447), JogarDeNovo = (1125, 663), MenuPrincipal = (144, 51), Continuar = (815, 527);
-    static readonly (int x, int y) BotaoEmoticons = (1200, 533), EmoticonAceno = (489, 488), EmoticonDancinha = (589, 488);
+    static readonly (int x, int y) BotaoEmoticons = (1200, 533), EmoticonAceno = (489, 426), EmoticonDancinha = (589, 426);
 
     [WindowFact(drivesInput = true)]
     public void A_new_player_sets_up_by_clicks_dies_ends_plays_again_spends_the_coins_and_waves_in_the_next_match()
