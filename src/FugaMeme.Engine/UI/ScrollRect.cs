@@ -37,6 +37,7 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
         _onHBar = v => OnBar(0, v);
     }
 
+    public ScrollbarVisibility verticalScrollbarVisibility, horizontalScrollbarVisibility;
     public Scrollbar? verticalScrollbar { get => _vBar; set => Hook(ref _vBar, value, _onVBar); }
     public Scrollbar? horizontalScrollbar { get => _hBar; set => Hook(ref _hBar, value, _onHBar); }
 
@@ -167,6 +168,15 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
         SyncBars();
     }
 
+    static void Sync(Scrollbar? bar, ScrollbarVisibility visibility, float size, float value)
+    {
+        if (bar == null) return;
+        bar.size = size;
+        bar.value = value;
+        bool shown = visibility == ScrollbarVisibility.Permanent || size < 1f;
+        if (bar.gameObject.activeSelf != shown) bar.gameObject.SetActive(shown);
+    }
+
     void SyncBars()
     {
         Rect v = view.GetCanvasRect(), c = content!.GetCanvasRect();
@@ -174,8 +184,8 @@ public class ScrollRect : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHa
         _syncing = true;
         try
         {
-            if (_vBar != null) { _vBar.size = c.height > 0 ? Mathf.Clamp01(v.height / c.height) : 1f; _vBar.value = n.Y; }
-            if (_hBar != null) { _hBar.size = c.width > 0 ? Mathf.Clamp01(v.width / c.width) : 1f; _hBar.value = n.X; }
+            Sync(_vBar, verticalScrollbarVisibility, c.height > 0 ? Mathf.Clamp01(v.height / c.height) : 1f, n.Y);
+            Sync(_hBar, horizontalScrollbarVisibility, c.width > 0 ? Mathf.Clamp01(v.width / c.width) : 1f, n.X);
         }
         finally { _syncing = false; }
         if (n == _lastNormalized) return;

@@ -117,7 +117,7 @@ public static class UIControls
 
     /// <summary>
     /// A vertical list: a clipping "Viewport" holding the "Content" (a column that grows with its rows: add rows
-    /// as its children) and a "Scrollbar" on the right.
+    /// as its children) and a "Scrollbar" on the right, shown while the rows are more than the view holds.
     /// </summary>
     public static ScrollRect CreateScrollView(Transform parent, string name)
     {
@@ -143,6 +143,7 @@ public static class UIControls
         scroll.viewport = viewport.rectTransform;
         scroll.content = content;
         scroll.verticalScrollbar = bar;
+        scroll.verticalScrollbarVisibility = ScrollbarVisibility.AutoHide;
         return scroll;
     }
 

@@ -23,6 +23,27 @@ public class ScrollRectTests
         return (s, list, barValues, clicks);
     }
 
+    [Fact]
+    public void The_list_shows_its_bar_only_while_its_rows_overflow_the_view()
+    {
+        var s = new UIScene();
+        var list = UIControls.CreateScrollView(s.root, "memes");
+        void Rows(int from, int to)
+        {
+            for (int i = from; i < to; i++) UIControls.CreateButton(list.content!, "row" + i, "Meme " + i).rectTransform.sizeDelta = new Vector2(0, 50);
+        }
+        Rows(0, 3);
+        s.Step();
+        Assert.False(list.verticalScrollbar!.gameObject.activeSelf); // 150 of a 300 view
+        Rows(3, 10);
+        s.Step();
+        Assert.True(list.verticalScrollbar.gameObject.activeSelf);
+        for (int i = 9; i >= 3; i--) Component.Destroy(list.content!.GetChild(i).gameObject);
+        s.Step();
+        s.Step();
+        Assert.False(list.verticalScrollbar.gameObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
