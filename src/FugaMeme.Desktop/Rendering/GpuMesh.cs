@@ -85,7 +85,7 @@ internal sealed class GpuMesh
         return v;
     }
 
-    static uint Pack(Color c)
+    public static uint Pack(Color c)
     {
         static uint B(float f) => (uint)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
         return B(c.r) | B(c.g) << 8 | B(c.b) << 16 | B(c.a) << 24;

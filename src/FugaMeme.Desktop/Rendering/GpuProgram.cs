@@ -4,15 +4,18 @@ using Raylib_cs;
 
 namespace FugaMeme.Desktop.Rendering;
 
-/// <summary>A GLSL program built from two embedded sources, with typed uniform setters that skip unused names.</summary>
+/// <summary>
+/// A GLSL program built from two embedded sources, optionally with names defined for them, with typed uniform
+/// setters that skip unused names.
+/// </summary>
 internal sealed class GpuProgram
 {
     readonly Shader _shader;
     readonly Dictionary<string, int> _locations = new(StringComparer.Ordinal);
 
-    public GpuProgram(string vertexResource, string fragmentResource)
+    public GpuProgram(string vertexResource, string fragmentResource, params string[] defines)
     {
-        _shader = Raylib.LoadShaderFromMemory(Source(vertexResource), Source(fragmentResource));
+        _shader = Raylib.LoadShaderFromMemory(Defined(Source(vertexResource), defines), Defined(Source(fragmentResource), defines));
         if (!Raylib.IsShaderValid(_shader)) throw new InvalidOperationException($"the shaders {vertexResource} and {fragmentResource} did not build");
     }
 
@@ -31,6 +34,14 @@ internal sealed class GpuProgram
             text.AppendLine(trimmed.StartsWith("#include \"", StringComparison.Ordinal) ? Source(trimmed[10..^1]) : line);
         }
         return text.ToString();
+    }
+
+    /// <summary>The source with a <c>#define</c> for each name right after its <c>#version</c> line.</summary>
+    static string Defined(string source, string[] defines)
+    {
+        if (defines.Length == 0) return source;
+        int end = source.IndexOf('\n') + 1;
+        return source[..end] + string.Concat(defines.Select(static d => $"#define {d}\n")) + source[end..];
     }
 
     public int Location(string name)

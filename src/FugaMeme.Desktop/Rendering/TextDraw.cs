@@ -8,7 +8,7 @@ internal struct TextDraw
     public uint texture;
     /// <summary>The quad's bottom-left corner and its two edges, in the world.</summary>
     public Vector3 corner, axisX, axisY;
-    /// <summary>Squared distance from the camera to the quad's centre.</summary>
+    /// <summary>Depth of the quad's centre along the camera's view.</summary>
     public float distance;
     public Vector4 fill, outline;
 }

@@ -41,6 +41,7 @@ internal sealed class WorldTextPass
         _visible.Clear();
         system.CullWorldTexts(cam, _visible);
         var eye = cam.transform.position;
+        var forward = cam.transform.forward;
         float pixelsAtOneMetre = screenHeight / (2f * MathF.Tan(cam.fieldOfView * MathF.PI / 360f));
         foreach (var t in _visible)
         {
@@ -62,7 +63,7 @@ internal sealed class WorldTextPass
             _draws.Add(new TextDraw
             {
                 texture = baked.texture.Id, corner = corner, axisX = axisX, axisY = axisY,
-                distance = Vector3.DistanceSquared(corner + (axisX + axisY) * 0.5f, eye),
+                distance = Vector3.Dot(corner + (axisX + axisY) * 0.5f - eye, forward),
                 fill = Rgba(t.color, t.color.a * fade),
                 outline = Rgba(t.outlineColor, t.outlineColor.a * t.color.a * fade),
             });

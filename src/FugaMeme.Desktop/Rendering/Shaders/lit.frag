@@ -1,8 +1,11 @@
 #version 330
+#include "surface.glsl"
+
+// Interpolated inputs first: with a flat one between them, the software rasteriser read the texture coordinates wrong.
 in vec3 fragPosition;
-in vec3 fragNormal;
 in vec2 fragTexCoord;
-in vec4 fragColor;
+SURFACE in vec3 fragNormal;
+SURFACE in vec4 fragColor;
 flat in float fragMirror;
 
 uniform sampler2D texture0;

@@ -4,15 +4,21 @@ layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec2 vertexTexCoord;
 layout(location = 2) in vec3 vertexNormal;
 layout(location = 3) in vec4 vertexColor;
+layout(location = 5) in float vertexRank; // a merged picture part's place in the drawing order; 0 unbound
 layout(location = 8) in mat4 instanceTransform;
 
 uniform mat4 viewProjection;
 uniform vec4 uvTransform; // xy scale, zw offset
+uniform float depthRank;  // the first instance's place in the drawing order of its queue
+uniform float depthStep;  // clip depth per place; 0 leaves the depth as it is
 
+#include "surface.glsl"
+
+// Interpolated inputs first: with a flat one between them, the software rasteriser read the texture coordinates wrong.
 out vec3 fragPosition;
-out vec3 fragNormal;
 out vec2 fragTexCoord;
-out vec4 fragColor;
+SURFACE out vec3 fragNormal;
+SURFACE out vec4 fragColor;
 flat out float fragMirror; // -1 when the transform flips handedness
 
 void main()
@@ -29,4 +35,6 @@ void main()
     fragTexCoord = vec2(uv.x, 1.0 - uv.y);
     fragColor = vertexColor;
     gl_Position = viewProjection * world;
+    // Surfaces at the same depth stay in their drawing order under the depth test: a later one is nearer.
+    gl_Position.z -= (depthRank + vertexRank + float(gl_InstanceID)) * depthStep * gl_Position.w;
 }
