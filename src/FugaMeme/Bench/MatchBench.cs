@@ -4,11 +4,7 @@ using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
 using FugaMeme.Engine.Physics;
-using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Mundo;
-using FugaMeme.Game.Player;
-using FugaMeme.Game.Scenes;
-using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Bench;
 
@@ -87,31 +83,12 @@ public static class MatchBench
             }
             if (!ok) { Console.Error.WriteLine($"bench match: bad argument '{args[i]}'. {Usage}"); return 2; }
         }
-        var scene = CenasDoJogo.Todas.FirstOrDefault(s => s.nome == map);
-        if (scene.construir == null)
-        {
-            Console.Error.WriteLine($"bench match: no map '{map}'. Maps: {string.Join(", ", CenasDoJogo.Todas.Select(s => s.nome))}");
-            return 2;
-        }
-
-        PlayerPrefs.store = SettingsStore.InMemory();
-        PlayerPrefs.SetString(Chaves.MapaAtual, map);
-        PlayerPrefs.SetInt(Chaves.qtdBotsInicial, bots);
-        PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, difficulty);
-        PlayerPrefs.SetInt(Chaves.MemesAleatorios, 1);
-        PlayerPrefs.SetInt(Chaves.posicaoCamera, 3);
-        // A returning player: a first visit's tutorial would open the match paused.
-        PlayerPrefs.SetInt(Chaves.PA_Solos_Inundados, 1);
-        PlayerPrefs.SetInt(Chaves.PA_Backrooms, 1);
-
         var world = World.Create(1);
-        SceneManager.RegisterScene(map, scene.construir);
+        if (!MapBench.Prepare("match", map, bots, difficulty)) return 2;
         var build = Stopwatch.StartNew();
         SceneManager.LoadScene(map);
-        var player = GameObject.FindWithTag(ArtificialInteligence.TagPlayer);
+        var player = MapBench.TakeOverCharacter();
         if (player == null) { Console.Error.WriteLine("bench match: the map has no character"); return 1; }
-        if (player.GetComponent<ControladorPlayer>() is { } controller) controller.enabled = false;
-        if (player.GetComponent<Rigidbody>() is { } body) body.isKinematic = true;
         var pilot = player.AddComponent<Autopilot>();
         for (int i = 0; i < WarmUpFrames; i++) world.Tick(Dt);
         double buildSeconds = build.Elapsed.TotalSeconds;
