@@ -36,6 +36,7 @@ internal sealed class SceneRenderer
     readonly GpuProgram _lit = new("lit.vert", "lit.frag");
     /// <summary>The lit program for pictures' parts, whose normal and colour are the same all over.</summary>
     readonly GpuProgram _flat = new("lit.vert", "lit.frag", "FLAT_SURFACE");
+    readonly GpuProgram[] _litPrograms;
     readonly GpuProgram _sky = new("sky.vert", "sky.frag");
     readonly InstanceBuffer _instances = new();
     readonly PictureCutCache _cuts = new();
@@ -63,7 +64,8 @@ internal sealed class SceneRenderer
         _textures = textures;
         _texts = new WorldTextPass(fonts);
         _white = Rlgl.GetTextureIdDefault();
-        foreach (var program in new[] { _lit, _flat })
+        _litPrograms = [_lit, _flat];
+        foreach (var program in _litPrograms)
         {
             program.Use();
             program.Set("texture0", 0);
@@ -133,7 +135,7 @@ internal sealed class SceneRenderer
 
         _texts.program.Use();
         SetView(_texts.program, env, viewProjection, camPos);
-        foreach (var program in new[] { _flat, _lit })
+        foreach (var program in _litPrograms)
         {
             program.Use();
             SetView(program, env, viewProjection, camPos);
@@ -439,9 +441,12 @@ internal sealed class SceneRenderer
                 if (head.batchCount > 0 ? !Merges(next, head) : !next.SameBatch(head)) break;
                 last = j++;
             }
-            if (head.part == SurfacePart.Core || head.culled) { }
-            else if (head.batchCount > 0) DrawMerged(head, head.batchFirst, _transparent[last].batchFirst + _transparent[last].batchCount - head.batchFirst);
-            else DrawBatch(_transparent, i, j, first);
+            // Cores went ahead with their queue's start; culled parts have nothing left to draw.
+            if (head.part != SurfacePart.Core && !head.culled)
+            {
+                if (head.batchCount > 0) DrawMerged(head, head.batchFirst, _transparent[last].batchFirst + _transparent[last].batchCount - head.batchFirst);
+                else DrawBatch(_transparent, i, j, first);
+            }
             i = j;
         }
         drawCalls += _texts.Draw(t, texts.Count);

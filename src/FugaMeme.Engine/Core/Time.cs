@@ -20,6 +20,4 @@ public static class Time
     public static void Hold() => S.holds++;
 
     public static void Release() => S.holds = Math.Max(0, S.holds - 1);
-
-    public static bool held => S.holds > 0;
 }

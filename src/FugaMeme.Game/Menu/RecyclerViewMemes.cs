@@ -11,7 +11,7 @@ namespace FugaMeme.Game.Menu;
 public sealed class RecyclerViewMemes : Behaviour
 {
     // Scene data.
-    /// <summary>The gallery's stage frame (set only in a map scene); a row then hands its meme there instead of the menu's stage.</summary>
+    /// <summary>The gallery's stage frame (set only in the gallery map); a row then hands its meme there instead of the menu's stage.</summary>
     public Action<int>? carregarQuadros;
     public MenuController? menuController;
     public MemeSelecao? memeSelecao;
@@ -135,8 +135,7 @@ public sealed class RecyclerViewMemes : Behaviour
         rolagem = rolar.gameObject;
 
         var nada = PecasDoMenu.Painel(painel, "InfoBuscarMemes", new Vector2(0, 1), Vector2.Zero, Vector2.Zero);
-        // Clear of the list's scrollbar, which stays when nothing is found.
-        PecasDoMenu.Faixa(nada.rectTransform, 248, 132, PecasDoMenu.Margem + 16);
+        PecasDoMenu.Faixa(nada.rectTransform, 248, 132);
         var aviso = PecasDoMenu.Rotulo(nada.transform, "Texto", "", PecasDoMenu.Corpo, TextAnchor.MiddleCenter);
         aviso.rectTransform.Stretch(16, 12, 16, 12);
         nada.gameObject.SetActive(false);
