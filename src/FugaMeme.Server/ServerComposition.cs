@@ -1,0 +1,11 @@
+namespace FugaMeme.Server;
+
+/// <summary>What one server process serves, in start order. The dedicated server and the game's embedded one share it.</summary>
+public static class ServerComposition
+{
+    public static ServerHost Build(ServerOptions options)
+    {
+        var host = new ServerHost(options);
+        return host;
+    }
+}
