@@ -23,7 +23,7 @@ if (options.help)
 if (options.bench != null) return Benchmarks.Run(options.bench, options.benchArgs);
 
 string scene = options.scene ?? SceneCatalog.First;
-if (!SceneCatalog.Names.Contains(scene))
+if (!SceneCatalog.Exists(scene))
 {
     Console.Error.WriteLine($"Unknown scene '{scene}'. Scenes: {string.Join(", ", SceneCatalog.Names)}");
     return 2;

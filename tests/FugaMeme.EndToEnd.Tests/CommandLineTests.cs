@@ -4,16 +4,18 @@ namespace FugaMeme.EndToEnd.Tests;
 public class CommandLineTests
 {
     [Theory]
-    [InlineData(new[] { "--scene", "Nowhere" }, 2, new[] { "Unknown scene 'Nowhere'", "Demo" })]
+    [InlineData(new[] { "--scene", "Nowhere" }, 2, new[] { "Unknown scene 'Nowhere'", "Menu", "Galeria_Memes" })]
     [InlineData(new[] { "--bogus" }, 2, new[] { "Unknown option '--bogus'", "--help" })]
     [InlineData(new[] { "--windowed", "big" }, 2, new[] { "--windowed", "big" })]
     [InlineData(new[] { "bench", "nothing" }, 2, new[] { "Unknown benchmark 'nothing'" })]
-    [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "Scenes: ", "Demo" })]
+    [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "Scenes: ", "Menu", "Solos_Inundados" })]
     public void Options_are_checked_and_explained_without_a_stack_trace(string[] args, int exitCode, string[] said)
     {
         using var game = new GameProcess(args);
         Assert.Equal(exitCode, game.WaitForExit(TimeSpan.FromSeconds(20)));
         foreach (var s in said) Assert.Contains(s, game.output);
         Assert.DoesNotContain("   at ", game.output);
+        // The engine's demo starts by name but is no scene of the game.
+        Assert.DoesNotContain("Demo", game.output);
     }
 }
