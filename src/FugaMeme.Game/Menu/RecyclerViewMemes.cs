@@ -127,7 +127,8 @@ public sealed class RecyclerViewMemes : Behaviour
         var busca = UIControls.CreateInputField(painel, "BuscarMemes", "Buscar meme pelo nome");
         PecasDoMenu.Faixa(busca.rectTransform, 172, 48, PecasDoMenu.Margem + 60);
         busca.characterLimit = 40;
-        PecasDoMenu.Botao(painel, "BtnLimpar", "×", false, Vector2.One, new Vector2(-PecasDoMenu.Margem, -172), new Vector2(52, 48), lista.limparPesquisar);
+        // The clear button belongs to the field, so whatever hides the field hides it too.
+        PecasDoMenu.Botao(busca.transform, "BtnLimpar", "×", false, new Vector2(1, 0.5f), new Vector2(60, 0), new Vector2(52, 48), lista.limparPesquisar);
         lista.buscarMemes = busca;
 
         var rolar = PecasDoMenu.Lista(painel, "ScrollTodosMemes", 236);

@@ -1,3 +1,4 @@
+using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Menu;
@@ -60,8 +61,9 @@ public sealed class MemeSelecaoTests : IDisposable
         Assert.True(_m.lista.infoBuscarMemes!.activeSelf);
         Assert.Equal("Ops!\nNenhum meme encontrado com o nome:\n''dragao''", _m.lista.infoBuscarMemes.GetComponentInChildren<FugaMeme.Engine.UI.Text>(true)!.text);
 
-        _m.lista.limparPesquisar();
+        _m.Clicar(GameObject.Find("BtnLimpar")!.GetComponent<FugaMeme.Engine.UI.Button>()!);
 
+        Assert.Equal("", _m.lista.buscarMemes.text);
         Assert.Equal(44, Visiveis().Length);
         Assert.Equal("44 memes", _m.lista.tvQuantidadeMemes.text);
         Assert.False(_m.lista.infoBuscarMemes.activeSelf);
@@ -90,13 +92,16 @@ public sealed class MemeSelecaoTests : IDisposable
     [Fact]
     public void Random_mode_on_and_off_without_a_row_brings_back_the_neutral_picture_silent_and_the_next_step_refuses()
     {
+        var limpar = GameObject.Find("BtnLimpar")!;
         _m.memes.checkAleatorio!.isOn = true;
         Assert.Equal(1, PlayerPrefs.GetInt(Chaves.MemesAleatorios));
         Assert.Equal("???", _m.memes.dataMeme!.text);
         Assert.False(_m.memes.scrollTodosMemes!.activeSelf);
         Assert.True(_m.memes.infoMemesAleatorios!.activeSelf);
+        Assert.False(limpar.activeInHierarchy); // the search's clear button goes with its field
 
         _m.memes.checkAleatorio.isOn = false;
+        Assert.True(limpar.activeInHierarchy);
 
         Assert.Same(TodosMemes.Instance!.padraoTexture(), _m.memes.objPNGMeme!.GetComponent<MeshRenderer>()!.sharedMaterial!.mainTexture);
         Assert.False(_m.memes.mediaPlayer!.isPlaying);
