@@ -39,10 +39,11 @@ public static class Application
         set => clipboard.SetText(value ?? "");
     }
 
-    /// <summary>Starts the browser on a checked link; the backend may replace it.</summary>
-    public static Action<string> urlOpener { get; set; } = PlatformOpener.Open;
+    /// <summary>Starts the browser on a checked link and says whether it could; the backend may replace it.</summary>
+    public static Func<string, bool> urlOpener { get; set; } = PlatformOpener.Open;
 
-    /// <summary>Opens an absolute http or https link; anything else is refused with a log line.</summary>
+    /// <summary>Opens an absolute http or https link; anything else is refused with a log line. False when the
+    /// link was refused or the desktop had no way to open it, so the caller can tell the player.</summary>
     public static bool OpenURL(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps) || uri.Host.Length == 0)
@@ -50,8 +51,7 @@ public static class Application
             Debug.LogError($"Refused to open '{url}': only http and https links are opened.");
             return false;
         }
-        urlOpener(uri.AbsoluteUri);
-        return true;
+        return urlOpener(uri.AbsoluteUri);
     }
 
     /// <summary>Raised by <see cref="Quit"/> after the settings are saved; the backend closes the window.</summary>

@@ -22,12 +22,18 @@ public static class PlatformOpener
         return info;
     }
 
-    public static void Open(string url)
+    /// <summary>False when the opener could not be started (none installed, say).</summary>
+    public static bool Open(string url)
     {
-        try { Process.Start(StartInfo(url))?.Dispose(); }
+        try
+        {
+            using var process = Process.Start(StartInfo(url));
+            return process != null;
+        }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             Debug.LogError($"Could not open {url}: {e.Message}");
+            return false;
         }
     }
 }

@@ -104,6 +104,9 @@ public sealed class MenuController : Behaviour
 
     // Scene data: settings, rating prompt, links, first-access notice.
     public GameObject? avisoInicial, painelPlataformas, habilitarAvaliarJogo, painelConfiguracoes;
+    /// <summary>Shown when the desktop could not open a link, with the address to copy.</summary>
+    public GameObject? painelLinkNaoAbriu;
+    public Text? tvEnderecoLink;
     /// <summary>The quality buttons, levels 0 to 2.</summary>
     public Button[] listQualidades = [];
     public int DAYS_UNTIL_PROMPT = 2;
@@ -547,7 +550,25 @@ public sealed class MenuController : Behaviour
     }
 
     /// <summary>Opens a link in the browser; only http(s) addresses are opened.</summary>
-    public void abrirLinkPlataforma(string url) => Application.OpenURL(url);
+    public void abrirLinkPlataforma(string url) => AbrirOuMostrar(url);
+
+    /// <summary>A link the desktop could not open is shown instead, so the player can copy it into a browser.</summary>
+    void AbrirOuMostrar(string url)
+    {
+        if (Application.OpenURL(url)) return;
+        if (tvEnderecoLink != null) tvEnderecoLink.text = url;
+        painelLinkNaoAbriu?.SetActive(true);
+    }
+
+    public void copiarEnderecoLink()
+    {
+        if (tvEnderecoLink == null) return;
+        Application.systemCopyBuffer = tvEnderecoLink.text;
+        fecharLinkNaoAbriu();
+        mensagemParaUsuario("Endereço copiado: " + tvEnderecoLink.text);
+    }
+
+    public void fecharLinkNaoAbriu() => painelLinkNaoAbriu?.SetActive(false);
 
     public void abrirPainelRecompensaMoedas() => PainelRecompensaDiaria?.SetActive(true);
 
@@ -580,7 +601,7 @@ public sealed class MenuController : Behaviour
     public void abrirLink(string url)
     {
         if (url == links.paginaDaLoja) naoQueroAvaliar();
-        Application.OpenURL(url);
+        AbrirOuMostrar(url);
     }
 
     public void naoQueroAvaliar()

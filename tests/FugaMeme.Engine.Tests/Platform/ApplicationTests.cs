@@ -6,13 +6,13 @@ namespace FugaMeme.Engine.Tests.Platform;
 public class ApplicationTests : IDisposable
 {
     readonly List<string> _opened = new();
-    readonly Action<string> _previousOpener = Application.urlOpener;
+    readonly Func<string, bool> _previousOpener = Application.urlOpener;
 
     public ApplicationTests()
     {
         World.Create();
         Debug.ClearTail();
-        Application.urlOpener = _opened.Add;
+        Application.urlOpener = u => { _opened.Add(u); return true; };
     }
 
     public void Dispose() => Application.urlOpener = _previousOpener;
@@ -47,6 +47,25 @@ public class ApplicationTests : IDisposable
         Assert.Equal(handed, start.ArgumentList[^1]);
         Assert.Equal(OperatingSystem.IsWindows() ? 2 : 1, start.ArgumentList.Count);
         if (OperatingSystem.IsLinux()) Assert.Equal("xdg-open", start.FileName);
+    }
+
+    [Fact]
+    public void A_desktop_without_an_opener_reports_the_link_as_not_opened()
+    {
+        var path = Environment.GetEnvironmentVariable("PATH");
+        var empty = Directory.CreateTempSubdirectory("sem-abridor");
+        Application.urlOpener = PlatformOpener.Open;
+        try
+        {
+            Environment.SetEnvironmentVariable("PATH", empty.FullName);
+            Assert.False(Application.OpenURL("https://example.com/loja"));
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("PATH", path);
+            empty.Delete();
+        }
+        Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.Contains("https://example.com/loja"));
     }
 
     sealed class FocusProbe : Behaviour

@@ -93,6 +93,31 @@ public sealed class ConfiguracoesTests : IDisposable
     }
 
     [Fact]
+    public void A_link_the_desktop_cannot_open_is_shown_to_copy_and_copying_it_fills_the_clipboard()
+    {
+        _m.Abrir();
+        _m.FecharAvisos();
+        _m.abreLinks = false;
+        string url = _m.menu.links.plataformas[0].url;
+
+        _m.menu.abrirPainelPlataformas();
+        _m.Clicar(GameObject.Find("Link " + _m.menu.links.plataformas[0].nome)!.GetComponent<Button>()!);
+
+        Assert.True(_m.menu.painelLinkNaoAbriu!.activeSelf);
+        Assert.Equal(url, _m.menu.tvEnderecoLink!.text);
+        Application.systemCopyBuffer = "";
+        _m.Clicar(GameObject.Find("BtnCopiar")!.GetComponent<Button>()!);
+        Assert.Equal(url, Application.systemCopyBuffer);
+        Assert.False(_m.menu.painelLinkNaoAbriu.activeSelf);
+        Assert.Contains(url, _m.mensagem);
+
+        _m.abreLinks = true;
+        _m.menu.abrirLinkPlataforma(url);
+        Assert.False(_m.menu.painelLinkNaoAbriu.activeSelf);
+        Assert.Equal([url], _m.linksAbertos);
+    }
+
+    [Fact]
     public void Link_settings_come_from_the_environment_and_a_value_that_is_not_http_keeps_the_default()
     {
         Debug.ClearTail();

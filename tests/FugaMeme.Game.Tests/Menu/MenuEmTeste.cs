@@ -23,7 +23,9 @@ public sealed class MenuEmTeste : IDisposable
     public readonly World world = World.Create(7);
     public readonly InputInjector input = new InputInjector().Screen(1280, 720);
     public readonly List<string> linksAbertos = new();
-    readonly Action<string> _abridorAnterior = Application.urlOpener;
+    readonly Func<string, bool> _abridorAnterior = Application.urlOpener;
+    /// <summary>Whether the pretend desktop can open links; a test turns it off to play a machine without a browser.</summary>
+    public bool abreLinks = true;
 
     public MenuEmTeste()
     {
@@ -31,7 +33,11 @@ public sealed class MenuEmTeste : IDisposable
         var assets = RaizDosAssets();
         if (Resources.root != assets) Resources.root = assets;
         AdNetwork.current = new HouseAdNetwork(new AdSettings(), new ServidorDeTeste());
-        Application.urlOpener = linksAbertos.Add;
+        Application.urlOpener = u =>
+        {
+            if (abreLinks) linksAbertos.Add(u);
+            return abreLinks;
+        };
         Time.timeScale = 1f;
         QualitySettings.SetQualityLevel(2);
         Debug.ClearTail();
