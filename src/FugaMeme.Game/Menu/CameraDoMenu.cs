@@ -1,10 +1,15 @@
 using FugaMeme.Engine.Animation;
+using FugaMeme.Engine.Input;
+using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.UI;
 
 namespace FugaMeme.Game.Menu;
 
 /// <summary>
-/// Glides the menu's camera between its two stages as the menu's animation flags ask: "selec_meme" frames the meme
-/// stand, anything else the character stand. It eases from wherever it is, so a step back halfway never jumps.
+/// Glides the menu's camera between its two framings as the menu's animation flags ask: "selec_meme" frames the
+/// meme stand, anything else both stands. Each framing fits its stands into the part of the window that the
+/// shown panels leave free (<see cref="EnquadramentoDoPalco"/>), so no panel covers them whatever the window's
+/// shape. It eases from wherever it is, so a step back halfway never jumps.
 /// </summary>
 public sealed class CameraDoMenu : Behaviour
 {
@@ -12,21 +17,46 @@ public sealed class CameraDoMenu : Behaviour
 
     // Scene data.
     public Animator? anim;
-    public Vector3 posicaoPersonagem, alvoPersonagem;
-    public Vector3 posicaoMeme, alvoMeme;
+    /// <summary>What each framing shows, and the way the camera looks at it.</summary>
+    public Bounds palcoInteiro, palcoMeme;
+    public Vector3 olharInteiro = Vector3.UnitZ, olharMeme = Vector3.UnitZ;
+    /// <summary>The interface that covers the stage when shown: the screens' panels and their big buttons.</summary>
+    public List<RectTransform> cobrem = new();
+    /// <summary>Room kept between the stage and the window's edges or a panel, in pixels at 720 lines.</summary>
+    public float folga = 24f;
     /// <summary>Share of the way left after one second.</summary>
     public float restoPorSegundo = 0.002f;
 
-    protected override void Start() => Colocar(1f);
+    Camera? _camera;
+
+    protected override void Start()
+    {
+        _camera = GetComponent<Camera>();
+        Colocar(1f);
+    }
 
     protected override void LateUpdate() => Colocar(1f - MathF.Pow(restoPorSegundo, Time.deltaTime));
+
+    /// <summary>The free part of the window the stage is fitted into now, in screen pixels.</summary>
+    public Rect livre { get; private set; }
 
     void Colocar(float fracao)
     {
         bool meme = anim?.GetBool(SelecMeme) == true;
-        var destino = meme ? posicaoMeme : posicaoPersonagem;
-        var olhar = meme ? alvoMeme : alvoPersonagem;
+        var palco = meme ? palcoMeme : palcoInteiro;
+        var rotacao = MathUtil.LookRotation(meme ? olharMeme : olharInteiro, Vector3.UnitY);
+        float largura = MathF.Max(1, Screen.width), altura = MathF.Max(1, Screen.height);
+        float f = folga * altura / 720f;
+        var obstaculos = new List<Rect>(cobrem.Count);
+        foreach (var rt in cobrem)
+            if (rt.gameObject.activeInHierarchy) obstaculos.Add(Inflar(rt.GetScreenRect(), f));
+        var tela = Rect.MinMaxRect(f, f, largura - f, altura - f);
+        float proporcao = palco.extents.X / MathF.Max(0.01f, palco.extents.Y);
+        livre = EnquadramentoDoPalco.MaiorLivre(tela, obstaculos, proporcao);
+        var destino = EnquadramentoDoPalco.Posicao(palco, rotacao, _camera?.fieldOfView ?? 60f, largura, altura, livre);
         transform.position = Vector3.Lerp(transform.position, destino, fracao);
-        transform.rotation = Quaternion.Slerp(transform.rotation, MathUtil.LookRotation(olhar - destino, Vector3.UnitY), fracao);
+        transform.rotation = Quaternion.Slerp(transform.rotation, rotacao, fracao);
     }
+
+    static Rect Inflar(Rect r, float f) => Rect.MinMaxRect(r.xMin - f, r.yMin - f, r.xMax + f, r.yMax + f);
 }

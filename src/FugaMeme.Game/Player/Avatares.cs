@@ -32,11 +32,10 @@ public static class Avatares
     /// <summary>One character's avatar under <paramref name="pai"/>, named as the roster names it.</summary>
     public static GameObject Construir(EntradaPersonagem entrada, SonsDosPersonagens sons, Transform pai)
     {
-        var modelo = ModeloPersonagem.Carregar(entrada.arquivo);
         var go = new GameObject(entrada.nomeExibido) { tag = TagPlayer };
         go.transform.SetParent(pai, false);
+        var modelo = MontarModelo(go, entrada, sons);
         float altura = modelo?.altura ?? AlturaSemModelo;
-        modelo?.Montar(go.transform);
 
         var rb = go.AddComponent<Rigidbody>();
         rb.mass = 1f;
@@ -45,13 +44,10 @@ public static class Avatares
         capsula.radius = MathF.Min(Raio, altura / 2f);
         capsula.height = altura;
         capsula.center = new Vector3(0, altura / 2f, 0);
-        go.AddComponent<Animator>().runtimeAnimatorController = modelo?.controlador;
         go.AddComponent<NetworkIdentity>();
         go.AddComponent<IgnorarScripts>();
 
-        bool masculino = modelo?.masculino ?? true;
         Som(go.transform, "SomMorte", sons.morte);
-        Som(go.transform, "SomDano", masculino && sons.danoMasculino.Count > 0 ? sons.danoMasculino[0] : sons.danoFeminino);
         Som(go.transform, "SomColetarMoeda", sons.moeda);
         Som(go.transform, "SomParandoTempo", sons.paradaDoTempo);
         Som(go.transform, "SomVoltandoTempo", sons.voltaDoTempo);
@@ -60,6 +56,20 @@ public static class Avatares
 
         go.AddComponent<ControladorPlayer>();
         return go;
+    }
+
+    /// <summary>
+    /// What every avatar has, on the stage as in play: the model, its animator and the sound it makes when hurt
+    /// (male characters take the first of the male sounds). Null when the model file is missing.
+    /// </summary>
+    public static ModeloPersonagem? MontarModelo(GameObject go, EntradaPersonagem entrada, SonsDosPersonagens sons)
+    {
+        var modelo = ModeloPersonagem.Carregar(entrada.arquivo);
+        modelo?.Montar(go.transform);
+        (go.GetComponent<Animator>() ?? go.AddComponent<Animator>()).runtimeAnimatorController = modelo?.controlador;
+        bool masculino = modelo?.masculino ?? true;
+        Som(go.transform, "SomDano", masculino && sons.danoMasculino.Count > 0 ? sons.danoMasculino[0] : sons.danoFeminino);
+        return modelo;
     }
 
     /// <summary>

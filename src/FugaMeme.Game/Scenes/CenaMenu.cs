@@ -27,6 +27,8 @@ public static class CenaMenu
     /// <summary>The next step stands above the banner's corner (320 × 50, 24 in from the edges).</summary>
     static readonly Vector2 PosicaoProximo = new(-M, 90);
     static readonly Color TextoSuave = Color.white.WithAlpha(0.8f);
+    /// <summary>The placeholder figure: one pale blue-grey, like a shop's mannequin, nothing like a character's colours.</summary>
+    public static readonly Color CorDaSilhueta = Color.Hex("#B8C8DA");
 
     static readonly string[] NomesDosMapas = ["Solos Inundados", "Backrooms", "Industrial", "Galeria de Memes"];
 
@@ -45,7 +47,7 @@ public static class CenaMenu
         var banner = new GameObject("Banner").AddComponent<Banner>();
         banner.menuPrincipal = true;
 
-        Camera(out var menu, out var anim);
+        Camera(out var menu, out var anim, out var camera);
         menu.banner = banner;
         menu.links = LinksDoJogo.Carregar();
         Ceu(menu);
@@ -92,7 +94,9 @@ public static class CenaMenu
         AvisoInicial(raiz, menu);
         Plataformas(raiz, menu);
         AvaliarJogo(raiz, menu);
+        LinkNaoAbriu(raiz, menu);
         barra.SetAsLastSibling();
+        camera.cobrem.AddRange(QueCobremOPalco(raiz, menu.objInfoUsuario));
 
         var clique = new GameObject("SomDeClique");
         var fonte = clique.AddComponent<AudioSource>();
@@ -104,7 +108,7 @@ public static class CenaMenu
     // ---- the 3D stage ---------------------------------------------------------------------------------------
 
     /// <summary>The menu's camera, which carries the menu itself and the flags that move it between the stands.</summary>
-    static void Camera(out MenuController menu, out Animator anim)
+    static void Camera(out MenuController menu, out Animator anim, out CameraDoMenu mover)
     {
         var go = new GameObject("Main Camera") { tag = "MainCamera" };
         var camera = go.AddComponent<Camera>();
@@ -112,15 +116,40 @@ public static class CenaMenu
         camera.farClipPlane = 400f;
         go.AddComponent<AudioListener>();
         anim = go.AddComponent<Animator>();
-        var mover = go.AddComponent<CameraDoMenu>();
+        mover = go.AddComponent<CameraDoMenu>();
         mover.anim = anim;
-        mover.posicaoPersonagem = new Vector3(-0.4f, 1.5f, -5.2f);
-        mover.alvoPersonagem = new Vector3(-0.4f, 1.1f, 0f);
-        mover.posicaoMeme = PosicaoMeme + new Vector3(0, 1.6f, -4.2f);
-        mover.alvoMeme = PosicaoMeme + new Vector3(0, 1.3f, 0);
+        // The character's stand with the "?" over the placeholder's head, and the meme's picture with its date in front.
+        var personagem = Bounds.FromMinMax(PosicaoPersonagem + new Vector3(-1.2f, 0, -1.25f), PosicaoPersonagem + new Vector3(1.2f, 2.8f, 0.95f));
+        mover.palcoMeme = Bounds.FromMinMax(PosicaoMeme + new Vector3(-1.15f, 0, -0.7f), PosicaoMeme + new Vector3(1.15f, BaseMeme + LadoMeme + 0.05f, 0.6f));
+        mover.palcoInteiro = Bounds.FromMinMax(Vector3.Min(personagem.min, mover.palcoMeme.min), Vector3.Max(personagem.max, mover.palcoMeme.max));
+        mover.olharInteiro = new Vector3(0, -0.4f, 5.2f);
+        mover.olharMeme = new Vector3(0, -0.3f, 4.2f);
         menu = go.AddComponent<MenuController>();
         menu.anim = anim;
     }
+
+    /// <summary>
+    /// What the stage must stay clear of: every panel and button that a screen places (the screens are elements
+    /// without a picture of their own), and the panels placed straight on the canvas. Full-window veils of the
+    /// dialogs and the passing message line are left out: the stage may sit behind them.
+    /// </summary>
+    static IEnumerable<RectTransform> QueCobremOPalco(Transform raiz, GameObject? mensagem)
+    {
+        for (int i = 0; i < raiz.childCount; i++)
+        {
+            var filho = raiz.GetChild(i).gameObject;
+            if (filho == mensagem) continue;
+            if (filho.GetComponent<Image>() != null)
+            {
+                if (!Inteiro(filho.rectTransform)) yield return filho.rectTransform;
+                continue;
+            }
+            for (int j = 0; j < filho.transform.childCount; j++)
+                if (filho.transform.GetChild(j).gameObject is { } peca && peca.GetComponent<Image>() != null) yield return peca.rectTransform;
+        }
+    }
+
+    static bool Inteiro(RectTransform rt) => rt.anchorMin == Vector2.Zero && rt.anchorMax == Vector2.One && rt.offsetMin == Vector2.Zero && rt.offsetMax == Vector2.Zero;
 
     static void Ceu(MenuController menu)
     {
@@ -147,8 +176,8 @@ public static class CenaMenu
     }
 
     /// <summary>
-    /// The stand's models under one parent: first a dark figure shown before any choice, then every character of
-    /// the roster as the maps build them (the character screen strips them of their gameplay parts).
+    /// The stand's models under one parent: first the placeholder shown before any choice, then every character of
+    /// the roster, each built the first time it is shown (<see cref="ModeloNoPalco"/>).
     /// </summary>
     static Transform Personagens(ElencoDePersonagens? elenco, out AudioSource voz)
     {
@@ -158,18 +187,52 @@ public static class CenaMenu
         voz = pai.gameObject.AddComponent<AudioSource>();
         voz.playOnAwake = false;
 
+        Silhueta(elenco, pai);
+        if (elenco != null)
+            foreach (var entrada in elenco.personagens)
+            {
+                var go = new GameObject(entrada.nomeExibido) { tag = Avatares.TagPlayer };
+                go.transform.SetParent(pai, false);
+                go.SetActive(false);
+                var modelo = go.AddComponent<ModeloNoPalco>();
+                modelo.entrada = entrada;
+                modelo.sons = elenco.sons;
+            }
+        return pai;
+    }
+
+    /// <summary>
+    /// The figure before any choice: a pale mannequin under a gold "?" and the words "ESCOLHA UM
+    /// PERSONAGEM", as the meme stand asks for its meme, so nobody takes it for a character drawn wrong.
+    /// </summary>
+    static void Silhueta(ElencoDePersonagens? elenco, Transform pai)
+    {
         var silhueta = new GameObject("Silhueta");
         silhueta.transform.SetParent(pai, false);
+        float altura = 1.8f;
         if (elenco is { personagens.Count: > 0 } && ModeloPersonagem.Carregar(elenco.personagens[0].arquivo) is { } modelo)
         {
             modelo.Montar(silhueta.transform);
+            altura = modelo.altura;
             silhueta.AddComponent<Animator>().runtimeAnimatorController = modelo.controlador;
-            var sombra = new Material(Shader.Standard) { name = "Silhueta", color = Color.black };
-            foreach (var r in silhueta.GetComponentsInChildren<MeshRenderer>(true)) r.sharedMaterial = sombra;
+            var manequim = new Material(Shader.Standard) { name = "Silhueta", color = CorDaSilhueta };
+            foreach (var r in silhueta.GetComponentsInChildren<MeshRenderer>(true))
+            {
+                r.sharedMaterial = manequim;
+                // The model's colours live in its vertices: the mannequin gets the shape without them.
+                if (r.GetComponent<MeshFilter>() is { sharedMesh: { } forma } filtro)
+                    filtro.sharedMesh = new Mesh(forma.name + " sem cor") { vertices = forma.vertices, normals = forma.normals, triangles = forma.triangles };
+            }
         }
-        if (elenco != null)
-            foreach (var entrada in elenco.personagens) Avatares.Construir(entrada, elenco.sons, pai);
-        return pai;
+        var pergunta = RotuloNoMundo(silhueta.transform, new Vector3(0, altura + 0.45f, 0), "Interrogacao", 0.7f);
+        pergunta.text = "?";
+        pergunta.color = UIControls.primaryColor;
+        pergunta.faceCamera = true;
+        // In front of the stand as the world sees it, whichever way the models' parent is turned.
+        var pedido = RotuloNoMundo(silhueta.transform, Vector3.Zero, "EscolhaUmPersonagem", 0.16f);
+        pedido.transform.position = PosicaoPersonagem + new Vector3(0, 0.3f, -1.15f);
+        pedido.text = "ESCOLHA UM PERSONAGEM";
+        pedido.faceCamera = true;
     }
 
     /// <summary>The meme stand (the picture with its sound) and, in the same place, the gallery's frame.</summary>
@@ -624,6 +687,23 @@ public static class CenaMenu
         PecasDoMenu.Botao(painel, "BtnNaoQuero", "Não, obrigado", false, Vector2.Zero, new Vector2(M, M), new Vector2(170, 56), menu.naoQueroAvaliar);
         PecasDoMenu.Botao(painel, "BtnDepois", "Mais tarde", false, Vector2.Zero, new Vector2(M + 186, M), new Vector2(150, 56), menu.fecharAvaliacaoJogo);
         PecasDoMenu.Botao(painel, "BtnAvaliar", "Avaliar", true, new Vector2(1, 0), new Vector2(-M, M), new Vector2(200, 56), () => menu.abrirLink(menu.links.paginaDaLoja));
+        veu.SetActive(false);
+    }
+
+    /// <summary>Over everything else, since any link of any panel can fail: the address, to copy into a browser.</summary>
+    static void LinkNaoAbriu(Transform raiz, MenuController menu)
+    {
+        var painel = PecasDoMenu.Modal(raiz, "LinkNaoAbriu", new Vector2(600, 300), out var veu).transform;
+        menu.painelLinkNaoAbriu = veu;
+        PecasDoMenu.TituloDoPainel(painel, "Não foi possível abrir o link", M, PecasDoMenu.Subtitulo);
+        Paragrafo(painel, "Texto", "Este computador não abriu o navegador. Copie o endereço e abra-o no seu navegador:",
+            Esquerda, new Vector2(M, -80), new Vector2(552, 56));
+        var endereco = PecasDoMenu.Painel(painel, "Endereco", Esquerda, new Vector2(M, -148), new Vector2(552, 56));
+        menu.tvEnderecoLink = PecasDoMenu.Rotulo(endereco.transform, "Texto", "", PecasDoMenu.Pequeno, TextAnchor.MiddleLeft, true);
+        menu.tvEnderecoLink.color = UIControls.primaryColor;
+        menu.tvEnderecoLink.rectTransform.Stretch(16, 0, 16, 0);
+        PecasDoMenu.Botao(painel, "BtnFechar", "Fechar", false, Vector2.Zero, new Vector2(M, M), new Vector2(150, 56), menu.fecharLinkNaoAbriu);
+        PecasDoMenu.Botao(painel, "BtnCopiar", "Copiar endereço", true, new Vector2(1, 0), new Vector2(-M, M), new Vector2(240, 56), menu.copiarEnderecoLink);
         veu.SetActive(false);
     }
 }

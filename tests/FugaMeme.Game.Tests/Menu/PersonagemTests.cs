@@ -39,8 +39,13 @@ public sealed class PersonagemTests : IDisposable
         Assert.Equal("Zeca", linhas.GetChild(0).GetComponent<RowUiPersonagem>()!.nome!.text);
         _m.Quadro(); // the removals land at the end of a frame
         Assert.All(s.personagens, p => Assert.True(p.GetComponent<Rigidbody>() == null && p.GetComponent<ControladorPlayer>() == null
-            && p.transform.Find("SomMorte") == null && p.transform.Find("SomDano") != null));
+            && p.transform.Find("SomMorte") == null));
         Assert.All(s.personagens, static p => Assert.False(p.activeSelf)); // nothing chosen: the stand is empty
+        // A model gets its parts when first shown: the hurt sound the camera panel plays, and nothing of play.
+        s.personagem(9);
+        _m.Quadro();
+        var nono = s.personagens[9];
+        Assert.True(nono.transform.Find("SomDano") != null && nono.GetComponent<Rigidbody>() == null && nono.transform.Find("NomePersonagem") == null);
     }
 
     [Theory]
