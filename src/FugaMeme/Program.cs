@@ -3,6 +3,7 @@ using FugaMeme.Bench;
 using FugaMeme.Desktop;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
+using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 
 LaunchOptions options;
@@ -49,8 +50,8 @@ var host = new DesktopHost(new DesktopOptions
 });
 return host.Run(world, () =>
 {
-    // A map started directly stands for the menu's choice of that map.
-    if (Constantes.Mapas.Contains(scene)) PlayerPrefs.SetString(Chaves.MapaAtual, scene);
+    // A map started directly stands for the menu's set-up of that map.
+    if (Constantes.Mapas.Contains(scene)) PartidaDireta.Preparar(scene);
     SceneManager.LoadScene(scene);
     if (options.camera is { } view) FixedView.Hold(view.from, view.to);
 });

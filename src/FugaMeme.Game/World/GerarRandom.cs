@@ -42,8 +42,9 @@ public sealed class GerarRandom : Behaviour
         if (direcaoSeta != null && Vivo(moeda) && Vivo(coracao) && Vivo(relogio))
             direcaoSeta.LookAt((setaMoeda ? moeda! : setaCoracao ? coracao! : relogio!).transform.position);
 
-        if (Input.GetKeyDown(KeyCode.Alpha1) || Input.GetKeyDown(KeyCode.Keypad1) || Input.GetKeyDown(KeyCode.End)) colorMoeda();
-        if (Input.GetKeyDown(KeyCode.Alpha2) || Input.GetKeyDown(KeyCode.Keypad2) || Input.GetKeyDown(KeyCode.DownArrow)) colorCoracao();
+        // Keys of the arrow's own: the arrows and the keys around them walk the character.
+        if (Input.GetKeyDown(KeyCode.Alpha1) || Input.GetKeyDown(KeyCode.Keypad1)) colorMoeda();
+        if (Input.GetKeyDown(KeyCode.Alpha2) || Input.GetKeyDown(KeyCode.Keypad2)) colorCoracao();
         if (Input.GetKeyDown(KeyCode.Alpha3) || Input.GetKeyDown(KeyCode.Keypad3)) colorRelogio();
     }
 

@@ -62,8 +62,7 @@ public class GerarRandomSetaTests
 
     [Theory]
     [InlineData(new[] { KeyCode.Alpha2, KeyCode.Alpha3 }, 2)] // the last one applied wins
-    [InlineData(new[] { KeyCode.Keypad3, KeyCode.End }, 2)]   // the clock's keys are tested last
-    [InlineData(new[] { KeyCode.DownArrow }, 1)]
+    [InlineData(new[] { KeyCode.Keypad3, KeyCode.Alpha1 }, 2)] // the clock's keys are tested last
     [InlineData(new[] { KeyCode.Keypad2 }, 1)]
     [InlineData(new[] { KeyCode.Alpha1 }, 0)]
     [InlineData(new[] { KeyCode.Keypad1, KeyCode.Alpha2 }, 1)]
@@ -95,5 +94,16 @@ public class GerarRandomSetaTests
         _input.Step(_world);
         Assert.False(primeira!.IsDestroyed); // the earlier copy stays
         Escolhido(0, GerarRandom.CorMoeda, new Vector3(0, 0, -10));
+    }
+
+    [Fact]
+    public void The_walking_keys_leave_the_arrow_alone()
+    {
+        Coletaveis();
+        _gerar.colorRelogio();
+        foreach (var k in new[] { KeyCode.DownArrow, KeyCode.UpArrow, KeyCode.End, KeyCode.S }) _input.Press(k);
+        _input.Step(_world);
+        _input.Step(_world);
+        Escolhido(2, GerarRandom.CorRelogio, new Vector3(-10, 0, 0));
     }
 }
