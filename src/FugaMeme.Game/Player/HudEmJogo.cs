@@ -2,6 +2,7 @@ using System.Drawing;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Services.Ads;
 
 namespace FugaMeme.Game.Player;
@@ -272,6 +273,63 @@ public static class HudEmJogo
         hub.btnRReviver.rectTransform.PlaceAt(new Vector2(1, 0), new Vector2(-24, 24), new Vector2(240, 56));
         fundo.gameObject.SetActive(false);
         return fundo.gameObject;
+    }
+
+    /// <summary>
+    /// The chasing meme under the counters: its preview picture and its name ("Memes aleatórios" with random
+    /// memes), filled by the scene's bot.
+    /// </summary>
+    public static (Image memePreview, Text viewNomeMeme) PainelDoMeme(Transform hud)
+    {
+        var painel = Painel(hud, "MemeCacando");
+        painel.raycastTarget = false;
+        painel.rectTransform.PlaceAt(new Vector2(0, 1), new Vector2(Margem, -Margem - 168 - 12), new Vector2(160, 176));
+        var titulo = UIControls.CreateText(painel.transform, "Titulo", "Te caçando", 16, TextAnchor.MiddleCenter);
+        titulo.raycastTarget = false;
+        titulo.rectTransform.PlaceAt(new Vector2(0.5f, 1), new Vector2(0, -6), new Vector2(148, 22));
+        var foto = UIControls.CreateImage(painel.transform, "MemePreview", Color.white);
+        foto.preserveAspect = true;
+        foto.raycastTarget = false;
+        foto.rectTransform.PlaceAt(new Vector2(0.5f, 1), new Vector2(0, -30), new Vector2(100, 100));
+        var nome = UIControls.CreateText(painel.transform, "NomeMeme", "", 16, TextAnchor.MiddleCenter);
+        nome.bold = true;
+        nome.raycastTarget = false;
+        nome.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(148, 40));
+        return (foto, nome);
+    }
+
+    /// <summary>The radar at the top right, left of the objective buttons, with the collectibles' icons on it.</summary>
+    public static Radar Radar(Transform hud)
+    {
+        var fundo = UIControls.CreateImage(hud, "Radar", Color.Hex("#101418", 0.7f));
+        fundo.sprite = SpritesDoHud.Disco;
+        fundo.raycastTarget = false;
+        fundo.rectTransform.PlaceAt(new Vector2(1, 1), new Vector2(-104, -104), new Vector2(168, 168));
+        var aro = UIControls.CreateImage(fundo.transform, "Aro", Color.white);
+        aro.sprite = SpritesDoHud.Aro;
+        aro.raycastTarget = false;
+        aro.rectTransform.Stretch();
+        var area = UIControls.CreateElement(fundo.transform, "Area");
+        area.PlaceAt(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(148, 148));
+        var voce = UIControls.CreateImage(fundo.transform, "Voce", Color.white);
+        voce.sprite = SpritesDoHud.Disco;
+        voce.raycastTarget = false;
+        voce.rectTransform.PlaceAt(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(12, 12));
+        var radar = fundo.gameObject.AddComponent<Radar>();
+        radar.area = area;
+        RectTransform Marca(string nome, string icone)
+        {
+            var img = UIControls.CreateImage(area, nome, Color.white);
+            img.sprite = Icone(icone);
+            img.preserveAspect = true;
+            img.raycastTarget = false;
+            img.rectTransform.PlaceAt(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(26, 26));
+            return img.rectTransform;
+        }
+        radar.moeda = Marca("Moeda", "moeda");
+        radar.coracao = Marca("Coracao", "coracao");
+        radar.relogio = Marca("Relogio", "relogio");
+        return radar;
     }
 
     static Image Painel(Transform pai, string nome)

@@ -37,6 +37,13 @@ public sealed class AssetsDePersonagens : IDisposable
             """);
     }
 
+    /// <summary>A meme of the catalogue: its picture and its sound, dated <paramref name="ano"/>.</summary>
+    public void Meme(string nome, int ano)
+    {
+        _pasta.Picture("Memes", nome);
+        _pasta.Sound("Memes", ano.ToString(CultureInfo.InvariantCulture) + "-" + nome);
+    }
+
     public void Escrever(string caminho, string conteudo)
     {
         var arquivo = Path.Combine(root, caminho);

@@ -22,6 +22,7 @@ public sealed class CenaDeTeste : IDisposable
     public readonly World world = World.Create(7);
     public readonly InputInjector input = new InputInjector().Screen(1280, 720);
     readonly AssetsDePersonagens _assets;
+    public AssetsDePersonagens assets => _assets;
 
     public CenaDeTeste(params string[] personagens)
     {
