@@ -20,8 +20,9 @@ public static class CenaIntro
         new GameObject("Constantes").AddComponent<Constantes>();
         Catalogo();
         CarregadorDeCena.Criar();
-        new GameObject("Intro").AddComponent<Intro>();
-        Cartaz();
+        var intro = new GameObject("Intro").AddComponent<Intro>();
+        intro.aviso = Cartaz();
+        FPSDisplay.Criar();
     }
 
     static void Catalogo()
@@ -32,7 +33,8 @@ public static class CenaIntro
         memes.memeAleatorioSprite = Resources.Load<Sprite>("UI/memes_aleatorios_sprite");
     }
 
-    static void Cartaz()
+    /// <returns>The card's loading line.</returns>
+    static Text Cartaz()
     {
         var raiz = UIControls.CreateCanvas("TelaIntro").transform;
         var fundo = UIControls.CreateElement(raiz, "Fundo").gameObject.AddComponent<RawImage>();
@@ -68,6 +70,7 @@ public static class CenaIntro
         dica.outline = true;
         dica.rectTransform.sizeDelta = new Vector2(400, 40);
         dica.rectTransform.anchoredPosition = new Vector2(0, -80);
+        return dica;
     }
 
     /// <summary>A vertical gradient from <paramref name="cima"/> to <paramref name="baixo"/>, stretched over the screen.</summary>

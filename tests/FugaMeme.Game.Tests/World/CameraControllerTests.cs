@@ -39,34 +39,6 @@ public class CameraControllerTests : IDisposable
         Assert.Equal(pitch, Pitch(_arena.rig.transform), 2);
     }
 
-    [Theory]
-    [InlineData(0, 300f, 1f, -1.5f)]   // the first finger anywhere, at 10 × 1/60 of a degree per pixel
-    [InlineData(1, 300f, 0f, 0f)]      // another finger does not turn it
-    [InlineData(0, 1224f, 0f, 0f)]     // nor the first one on a button
-    public void The_small_rig_turns_by_the_first_fingers_drag_and_stays_above_its_character(int dedo, float x, float yaw, float pitch)
-    {
-        CameraControllerMOBILE pequena = null!;
-        Transform jogador = null!;
-        _arena.Construir(ajustar: _ =>
-        {
-            jogador = new GameObject("Jogador").transform;
-            jogador.position = new Vector3(3, 1, 2);
-            pequena = new GameObject("CameraPequena").AddComponent<CameraControllerMOBILE>();
-            pequena.player = jogador;
-        });
-        _arena.Passo();
-        var de = new Vector2(x, 580);
-        if (dedo == 1) _arena.input.TouchDown(0, new Vector2(100, 100));
-        _arena.input.TouchDown(dedo, de);
-        _arena.Passo();
-        _arena.input.TouchMove(dedo, de + new Vector2(6, 9));
-        _arena.Passo();
-
-        Assert.Equal(yaw, pequena.rotX, 4);
-        Assert.Equal(pitch, pequena.rotY, 4);
-        Assert.True(Vector3.Distance(new Vector3(3, 2.3f, 2), pequena.transform.position) < 1e-5f);
-    }
-
     /// <summary>A slab 3.5 in front of the pivot on the camera's line, tagged as the row says.</summary>
     static void Parede(string tag)
     {

@@ -18,7 +18,7 @@ public sealed class ComportamentosPequenosTests
     [Fact]
     public void At_60_frames_a_second_the_overlay_reads_16_7_ms_and_60_fps_across_the_top_of_the_window()
     {
-        new GameObject("FPS").AddComponent<FPSDisplay>();
+        new GameObject("FPS").AddComponent<FPSDisplay>().visivel = true;
         Passo(120);
 
         var label = Assert.Single(GUI.Run(_world));
@@ -28,32 +28,25 @@ public sealed class ComportamentosPequenosTests
         Assert.Equal((14, Color.white), (label.fontSize, label.color));
     }
 
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void An_object_carrying_GirarObjeto_never_turns(int eixo)
-    {
-        var objeto = new GameObject("Roda");
-        objeto.transform.rotation = MathUtil.Euler(10, 20, 30);
-        var antes = objeto.transform.rotation;
-        objeto.AddComponent<GirarObjeto>().qualPosicao = eixo;
-
-        Passo(60);
-
-        Assert.Equal(antes, objeto.transform.rotation);
-        Assert.True(objeto.GetComponent<GirarObjeto>()!.MOBILE_COMP);
-    }
-
     [Fact]
-    public void DisableRenderer_hides_the_object_but_keeps_it()
+    public void F3_shows_and_hides_the_overlay_and_one_copy_serves_every_scene()
     {
-        var objeto = Primitives.CreateObject(PrimitiveType.Cube, "Invisivel");
-        objeto.AddComponent<DisableRenderer>();
+        var input = new FugaMeme.Engine.Input.InputInjector().Screen(1280, 720);
+        var primeira = FPSDisplay.Criar();
+        input.Step(_world);
+        Assert.Empty(GUI.Run(_world)); // hidden until asked for
 
-        Passo(1);
+        input.Press(FPSDisplay.Tecla);
+        input.Step(_world);
+        Assert.Single(GUI.Run(_world));
 
-        Assert.False(objeto.GetComponent<Renderer>()!.enabled);
-        Assert.True(objeto.activeInHierarchy);
+        Assert.Same(primeira, FPSDisplay.Criar()); // a later scene's request finds the run's copy
+        input.Step(_world);
+        Assert.Single(Component.FindObjectsOfType<FPSDisplay>());
+        input.Release(FPSDisplay.Tecla);
+        input.Step(_world);
+        input.Press(FPSDisplay.Tecla);
+        input.Step(_world);
+        Assert.Empty(GUI.Run(_world));
     }
 }

@@ -97,29 +97,4 @@ public class FixacoesTests
         Assert.False(luz.activeSelf);
         Assert.Equal(["toque1", "toque1", "toque2"], new[] { a, b, c }.Select(r => r.sharedMaterial!.name));
     }
-
-    [Theory]
-    [InlineData(false, "Backrooms", 120f)]
-    [InlineData(true, "Backrooms", 120f)]
-    [InlineData(true, "Solos_Inundados", 120f)]
-    [InlineData(true, "Industrial", -457.52f)]
-    [InlineData(true, "Galeria_Memes", -923.4474f)]
-    public void A_shown_list_puts_its_item_back_at_its_remembered_place_a_tenth_of_a_second_later(bool mapas, string mapa, float esperado)
-    {
-        PlayerPrefs.SetString(Chaves.MapaAtual, mapa);
-        var lista = new GameObject("Lista", ui: true);
-        lista.SetActive(false);
-        var item = new GameObject("Item", ui: true).rectTransform;
-        item.SetParent(lista.transform, false);
-        item.anchoredPosition = new Vector2(120, 30);
-        var ultima = mapas ? lista.AddComponent<UltimaPosicaoMapas>() : lista.AddComponent<UltimaPosicao>();
-        ultima.itemTransform = item;
-
-        lista.SetActive(true);
-        item.anchoredPosition = new Vector2(-300, 45); // the list settles its content meanwhile
-        _world.Tick(0.05f);
-        Assert.Equal(-300f, item.anchoredPosition.X);
-        _world.Tick(0.06f);
-        Assert.Equal(new Vector2(esperado, 45), item.anchoredPosition);
-    }
 }

@@ -28,7 +28,7 @@ public sealed class IntroTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)] // until the main menu exists
-    public void The_intro_holds_the_run_long_singletons_and_after_a_second_hands_over_to_the_menu_through_the_loader(bool menuExiste)
+    public void The_intro_holds_the_run_long_singletons_and_after_a_second_opens_the_menu_directly(bool menuExiste)
     {
         if (menuExiste) _cena.Registrar(Intro.CenaMenu);
         _cena.Iniciar(CenaIntro.Nome);
@@ -40,13 +40,18 @@ public sealed class IntroTests : IDisposable
         var memes = Component.FindObjectOfType<VitrineDeMemes>()!.molduras.Take(3).Select(static m => m.sprite!.name);
         Assert.Equal(["Abacaxi Bravo", "Gatão Sério", "Zé Risada"], memes.Order());
         _cena.Passo(58);
-        Assert.False(_cena.carregador.gameObject.activeSelf);
+        Assert.Equal(CenaIntro.Nome, SceneManager.GetActiveScene().name);
 
-        _cena.Passo(3);
-        Assert.True(_cena.carregador.gameObject.activeSelf);
-        var quadros = _cena.Gravar();
+        Debug.ClearTail();
+        for (int i = 0; i < 6; i++)
+        {
+            _cena.Passo();
+            Assert.False(_cena.carregador.gameObject.activeSelf); // no loading screen, no fades
+        }
 
-        Assert.Equal(menuExiste ? Intro.CenaMenu : CenaIntro.Nome, quadros[^1].cena);
-        Assert.Equal(menuExiste ? "" : "Não foi possível carregar a cena \"Menu\".", quadros[^1].mensagem);
+        Assert.Equal(menuExiste ? Intro.CenaMenu : CenaIntro.Nome, SceneManager.GetActiveScene().name);
+        Assert.NotNull(CarregadorDeCena.Instance); // the loader outlives the intro for every later change
+        if (menuExiste) Assert.Contains(Debug.Tail, static l => l.text.StartsWith("Cena \"Menu\" pronta em ", StringComparison.Ordinal));
+        else Assert.Contains(Component.FindObjectsOfType<Text>(), static t => t.text == Intro.FalhaAoAbrir);
     }
 }
