@@ -29,6 +29,8 @@ public sealed class AudioSource : Behaviour
 
     public bool loop;
     public bool mute;
+    /// <summary>Heard at its own volume whatever the listener's master volume (the game's music, which has a volume of its own).</summary>
+    public bool ignoreListenerVolume;
     public bool playOnAwake = true;
     public AudioMixerGroup? outputAudioMixerGroup;
     public AudioRolloffMode rolloffMode = AudioRolloffMode.Logarithmic;

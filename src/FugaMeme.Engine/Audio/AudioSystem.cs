@@ -67,7 +67,7 @@ public sealed class AudioSystem : IWorldSystem
             var main = s.main;
             if (main == null && s.oneShots.Count == 0) continue;
             var (fade, pan) = Place(s, ear, right);
-            float gain = s.mute ? 0f : s.volume * fade * listenerVolume;
+            float gain = s.mute ? 0f : s.volume * fade * (s.ignoreListenerVolume ? 1f : listenerVolume);
             if (main is { paused: false }) { plays++; Consider(ref n, s, main, gain, pan); }
             foreach (var p in s.oneShots)
                 if (!p.paused) { plays++; Consider(ref n, s, p, gain * p.volumeScale, pan); }

@@ -18,13 +18,14 @@ namespace FugaMeme.Game.Scenes;
 /// </summary>
 public static class CenaMapa
 {
-    const float VolumeDaMusica = 0.3f;
+    const float NivelDaMusica = 0.3f;
 
     public static MapaConstruido Construir(Func<MapaConstruido> geometria)
     {
         new GameObject("Constantes").AddComponent<Constantes>();
         TodosMemes.Criar();
         CarregadorDeCena.Criar();
+        FPSDisplay.Criar();
 
         var mapa = geometria();
         MarcarChao(mapa.raiz);
@@ -55,12 +56,18 @@ public static class CenaMapa
         rig.btnMicrofoneMOBILE = hub.imagemMicrofoneMOBILE?.gameObject;
         if (mapa.inimigos)
         {
+            var (memePreview, viewNomeMeme) = HudEmJogo.PainelDoMeme(hud.transform);
             var gerar = InimigosDoMapa.Montar(new InimigosDoMapa.Tela
             {
-                viewQtdBots = hub.viewQtdBots, suporteDaSeta = rig.posicaoSeta, botoesObjetivos = CameraDoMapa.Objetivos(rig),
+                viewQtdBots = hub.viewQtdBots, memePreview = memePreview, viewNomeMeme = viewNomeMeme,
+                suporteDaSeta = rig.posicaoSeta, botoesObjetivos = CameraDoMapa.Objetivos(rig),
             }, PosicaoDoBot(mapa));
             CameraDoMapa.Ligar(rig, gerar);
             hub.gerarRandom = gerar;
+            var radar = HudEmJogo.Radar(hud.transform);
+            radar.gerarRandom = gerar;
+            rig.objUiRadar = radar.gameObject;
+            (rig.moeda, rig.coracao, rig.relogio) = (radar.moeda!.gameObject, radar.coracao!.gameObject, radar.relogio!.gameObject);
         }
 
         Fixacoes(mapa, rig);
@@ -90,7 +97,11 @@ public static class CenaMapa
     /// </summary>
     static void Midia(MapaConstruido mapa)
     {
-        MusicasAmbiente.Criar(MusicasAmbiente.TodasAsMusicas(), VolumeDaMusica);
+        var musica = MusicasAmbiente.Criar(MusicasAmbiente.TodasAsMusicas(), NivelDaMusica);
+        var volume = musica.gameObject.AddComponent<VolumeDaMusica>();
+        volume.fonte = musica.mediaPlayer;
+        volume.nivel = NivelDaMusica;
+        AjustesDoJogador.AplicarVolumes();
         if (mapa.telaDeVideo is var (centro, rotacao, largura)) VideoManager.CriarTela(ClipesDeVideo.Todos(), centro, rotacao, largura);
     }
 

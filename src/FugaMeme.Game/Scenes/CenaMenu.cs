@@ -44,6 +44,8 @@ public static class CenaMenu
         new GameObject("Constantes").AddComponent<Constantes>();
         TodosMemes.Criar();
         CarregadorDeCena.Criar();
+        FPSDisplay.Criar();
+        AjustesDoJogador.AplicarVolumes();
         var banner = new GameObject("Banner").AddComponent<Banner>();
         banner.menuPrincipal = true;
 
@@ -621,6 +623,47 @@ public static class CenaMenu
         var largura = new Vector2(LarguraPainel - 2 * M, 52);
         PecasDoMenu.Botao(painel, "BtnNovidades", "Novidades da versão", false, Esquerda, new Vector2(M, -436), largura, menu.abrirAvisoInicial);
         PecasDoMenu.Botao(painel, "BtnLojaDoJogo", "Página na loja", false, Esquerda, new Vector2(M, -496), largura, () => menu.abrirLinkPlataforma(menu.links.paginaDaLoja));
+        ControlesESom(tela);
+    }
+
+    /// <summary>The keys of the desktop game, as the settings list them.</summary>
+    public const string Teclas =
+        "W A S D ou setas: andar\n" +
+        "Shift: correr    Espaço: pular\n" +
+        "Arrastar o mouse (lado direito): olhar\n" +
+        "G: parar o tempo    E: emoticons    C: câmera\n" +
+        "1, 2, 3: seta para moeda, coração, relógio\n" +
+        "M: meme do palco (Galeria)\n" +
+        "P: print    F3: desempenho\n" +
+        "Esc: pausa";
+
+    /// <summary>The right-third panel of the settings: the look, the volumes and the keys.</summary>
+    static void ControlesESom(Transform tela)
+    {
+        // Down to the banner's corner, which stays free.
+        var painel = PainelDireito(tela, "Controles", 720 - 96 - (M + 50 + 16)).transform;
+        var controles = painel.gameObject.AddComponent<ControlesESom>();
+        PecasDoMenu.Rotulo(painel, "Titulo", "Controles e som", PecasDoMenu.Subtitulo, TextAnchor.MiddleLeft, true).rectTransform.PlaceAt(Esquerda, new Vector2(M, -M), new Vector2(352, 40));
+        controles.barraSensibilidade = Regulagem(painel, "Sensibilidade", "Sensibilidade do olhar", 68, out controles.valorSensibilidade);
+        controles.checkInverter = UIControls.CreateToggle(painel, "CheckInverter", "Inverter o olhar vertical");
+        controles.checkInverter.rectTransform.PlaceAt(Esquerda, new Vector2(M, -136), new Vector2(352, 36));
+        controles.barraMusica = Regulagem(painel, "Musica", "Volume da música", 182, out controles.valorMusica);
+        controles.barraEfeitos = Regulagem(painel, "Efeitos", "Volume dos efeitos", 250, out controles.valorEfeitos);
+        PecasDoMenu.Rotulo(painel, "TituloTeclas", "Teclas", PecasDoMenu.Corpo, TextAnchor.MiddleLeft, true).rectTransform.PlaceAt(Esquerda, new Vector2(M, -320), new Vector2(352, 28));
+        var teclas = Paragrafo(painel, "Teclas", Teclas, Esquerda, new Vector2(M, -352), new Vector2(352, 176), PecasDoMenu.Pequeno);
+        teclas.color = TextoSuave;
+    }
+
+    /// <summary>A labelled slider with its value at the right, from <paramref name="topo"/> down.</summary>
+    static Slider Regulagem(Transform painel, string nome, string titulo, float topo, out Text valor)
+    {
+        PecasDoMenu.Rotulo(painel, "Titulo" + nome, titulo, PecasDoMenu.Corpo, TextAnchor.MiddleLeft).rectTransform.PlaceAt(Esquerda, new Vector2(M, -topo), new Vector2(280, 28));
+        valor = PecasDoMenu.Rotulo(painel, "Valor" + nome, "", PecasDoMenu.Corpo, TextAnchor.MiddleRight, true);
+        valor.color = UIControls.primaryColor;
+        valor.rectTransform.PlaceAt(Direita, new Vector2(-M, -topo), new Vector2(80, 28));
+        var barra = UIControls.CreateSlider(painel, "Barra" + nome);
+        barra.rectTransform.PlaceAt(Esquerda, new Vector2(M, -topo - 32), new Vector2(352, 28));
+        return barra;
     }
 
     /// <summary>The flooded map with its stone heads, shown when a locked character is refused.</summary>

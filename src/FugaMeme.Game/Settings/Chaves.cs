@@ -15,6 +15,10 @@ public static class Chaves
     public const string quantidadeMoedas = "quantidadeMoedas";
     public const string saldoMoedas = "saldoMoedas";
     public const string sensibilidadeDefinida = "sensibilidadeDefinida";
+    /// <summary>1: dragging up looks down, as some players are used to.</summary>
+    public const string inverterOlhar = "inverterOlhar";
+    /// <summary>0 to 1, 1 when absent: the music, and every other sound.</summary>
+    public const string volumeMusica = "volumeMusica", volumeEfeitos = "volumeEfeitos";
     public const string posicaoCamera = "posicaoCamera";
     public const string alturaCamera = "alturaCamera";
     public const string ajustePrimeiraPessoa = "ajustePrimeiraPessoa";

@@ -123,6 +123,13 @@ public sealed class CameraController : Behaviour
     }
 
     /// <summary>Slider from 1 to 10 at the stored sensitivity (0 counts as unset: 8); moving it stores the new value.</summary>
+    /// <summary>The look's drag, upside down when the player asked for an inverted look.</summary>
+    static Vector2 Olhar()
+    {
+        var arrasto = CameraOlhar.ArrastoNaDireita();
+        return AjustesDoJogador.inverterOlhar ? arrasto with { Y = -arrasto.Y } : arrasto;
+    }
+
     float PrepararSensibilidade()
     {
         float guardada = PlayerPrefs.GetFloat(Chaves.sensibilidadeDefinida);
@@ -177,7 +184,7 @@ public sealed class CameraController : Behaviour
     protected override void Update()
     {
         float dt = Time.deltaTime;
-        transform.rotation = CameraOlhar.Girar(ref rotX, ref rotY, CameraOlhar.ArrastoNaDireita(), Sensibilidade, limiteRotacao, dt);
+        transform.rotation = CameraOlhar.Girar(ref rotX, ref rotY, Olhar(), Sensibilidade, limiteRotacao, dt);
 
         if (PlayerPrefs.GetInt(Chaves.posicaoCamera) == 3)
         {

@@ -81,6 +81,25 @@ public class AudioSystemTests
         Assert.Equal(expected, AudioSystem.Attenuation(mode, distance, min, 100f), 3);
     }
 
+    [Theory]
+    [InlineData(0.5f, false, 0.4f)]
+    [InlineData(0.5f, true, 0.8f)] // a source apart from the master keeps its own level
+    [InlineData(0f, true, 0.8f)]
+    public void The_listeners_volume_scales_every_source_but_those_that_ignore_it(float master, bool ignora, float ganho)
+    {
+        new GameObject("camera").AddComponent<AudioListener>();
+        var fonte = Source(Vector3.Zero, spatialBlend: 0f);
+        fonte.volume = 0.8f;
+        fonte.ignoreListenerVolume = ignora;
+        fonte.loop = true;
+        fonte.Play();
+        AudioListener.volume = master;
+
+        _world.Tick(Frames.Step);
+
+        Assert.Equal(ganho, Assert.Single(Audio.Voices).gain, 4);
+    }
+
     [Fact]
     public void Voices_carry_gain_and_pan_at_the_listener()
     {

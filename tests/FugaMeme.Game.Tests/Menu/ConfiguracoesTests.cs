@@ -1,3 +1,4 @@
+using FugaMeme.Engine.Audio;
 using System.Collections;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
@@ -115,6 +116,37 @@ public sealed class ConfiguracoesTests : IDisposable
         _m.menu.abrirLinkPlataforma(url);
         Assert.False(_m.menu.painelLinkNaoAbriu.activeSelf);
         Assert.Equal([url], _m.linksAbertos);
+    }
+
+    [Fact]
+    public void The_look_and_the_volumes_are_stored_as_they_move_heard_at_once_and_shown_again_next_time()
+    {
+        _m.Abrir();
+        _m.FecharAvisos();
+        _m.menu.abrirConfiguracoes();
+        _m.Quadro();
+        var c = Component.FindObjectOfType<ControlesESom>()!;
+        Assert.Equal((8f, 1f, 1f, false), (c.barraSensibilidade!.value, c.barraMusica!.value, c.barraEfeitos!.value, c.checkInverter!.isOn));
+        Assert.Equal("8,0", c.valorSensibilidade!.text);
+
+        c.barraSensibilidade.value = 3.5f;
+        c.barraMusica.value = 0.25f;
+        c.barraEfeitos.value = 0.6f;
+        c.checkInverter.isOn = true;
+
+        Assert.Equal(3.5f, PlayerPrefs.GetFloat(Chaves.sensibilidadeDefinida));
+        Assert.Equal(0.25f, PlayerPrefs.GetFloat(Chaves.volumeMusica));
+        Assert.Equal(0.6f, PlayerPrefs.GetFloat(Chaves.volumeEfeitos));
+        Assert.Equal(1, PlayerPrefs.GetInt(Chaves.inverterOlhar));
+        Assert.Equal(0.6f, AudioListener.volume); // the effects are every sound but the music
+        Assert.Equal(("3,5", "25%", "60%"), (c.valorSensibilidade.text, c.valorMusica!.text, c.valorEfeitos!.text));
+
+        _m.Abrir();
+        _m.menu.abrirConfiguracoes();
+        _m.Quadro();
+        c = Component.FindObjectOfType<ControlesESom>()!;
+        Assert.Equal((3.5f, 0.25f, 0.6f, true), (c.barraSensibilidade!.value, c.barraMusica!.value, c.barraEfeitos!.value, c.checkInverter!.isOn));
+        Assert.Equal(0.6f, AudioListener.volume);
     }
 
     [Fact]

@@ -92,4 +92,21 @@ public class CenaMapaTests : IDisposable
         Assert.True(_cena.controlador.somDano!.isPlaying);
         Assert.False(_cena.controlador.somMorte!.isPlaying);
     }
+
+    [Theory]
+    [InlineData(1f, 1f, 0.3f)]
+    [InlineData(0.5f, 1f, 0.15f)]
+    [InlineData(1f, 0f, 0.3f)] // silenced effects leave the music alone
+    public void The_music_plays_at_the_players_music_volume_apart_from_the_effects(float musica, float efeitos, float nivel)
+    {
+        PlayerPrefs.SetFloat(Chaves.volumeMusica, musica);
+        PlayerPrefs.SetFloat(Chaves.volumeEfeitos, efeitos);
+        _cena.Construir();
+        _cena.Passo(2);
+
+        var fonte = FugaMeme.Engine.Core.GameObject.Find("MusicasAmbiente")!.GetComponent<AudioSource>()!;
+        Assert.Equal(nivel, fonte.volume, 4);
+        Assert.True(fonte.ignoreListenerVolume);
+        Assert.Equal(efeitos, AudioListener.volume);
+    }
 }

@@ -39,6 +39,20 @@ public class CameraControllerTests : IDisposable
         Assert.Equal(pitch, Pitch(_arena.rig.transform), 2);
     }
 
+    [Theory]
+    [InlineData(0, 4f)]
+    [InlineData(1, -4f)] // inverted: the same drag down looks up
+    public void The_inverted_look_turns_the_pitch_the_other_way(int invertido, float pitch)
+    {
+        PlayerPrefs.SetInt(Chaves.inverterOlhar, invertido);
+        _arena.Construir();
+        _arena.Passo();
+        _arena.Arrastar(new Vector2(1000f, 300f), new Vector2(60f, -30f));
+
+        Assert.Equal(pitch, _arena.rig.rotY, 3);
+        Assert.Equal(60f * 8f / 60f, _arena.rig.rotX, 3); // the turn sideways stays as it was
+    }
+
     /// <summary>A slab 3.5 in front of the pivot on the camera's line, tagged as the row says.</summary>
     static void Parede(string tag)
     {
