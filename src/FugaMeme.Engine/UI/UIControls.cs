@@ -49,10 +49,14 @@ public static class UIControls
 
     /// <summary>A button with a label child "Text"; primary buttons are gold with dark text.</summary>
     public static Button CreateButton(Transform parent, string name, string label, bool primary = false)
+        => CreateButton<Button>(parent, name, label, primary);
+
+    /// <summary>The same standard button, of a kind of button of the caller's.</summary>
+    public static T CreateButton<T>(Transform parent, string name, string label, bool primary = false) where T : Button, new()
     {
         var image = CreateImage(parent, name, primary ? primaryColor : secondaryColor);
         image.rectTransform.sizeDelta = new Vector2(200, 56);
-        var button = image.gameObject.AddComponent<Button>();
+        var button = image.gameObject.AddComponent<T>();
         var text = CreateText(image.transform, "Text", label);
         text.color = primary ? darkTextColor : Color.white;
         text.raycastTarget = false;

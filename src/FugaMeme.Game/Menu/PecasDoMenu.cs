@@ -65,8 +65,11 @@ public static class PecasDoMenu
     }
 
     public static Button Botao(Transform pai, string nome, string texto, bool primario, Vector2 ancora, Vector2 posicao, Vector2 tamanho, Action? aoClicar)
+        => Botao<Button>(pai, nome, texto, primario, ancora, posicao, tamanho, aoClicar);
+
+    public static T Botao<T>(Transform pai, string nome, string texto, bool primario, Vector2 ancora, Vector2 posicao, Vector2 tamanho, Action? aoClicar) where T : Button, new()
     {
-        var botao = UIControls.CreateButton(pai, nome, texto, primario);
+        var botao = UIControls.CreateButton<T>(pai, nome, texto, primario);
         botao.rectTransform.PlaceAt(ancora, posicao, tamanho);
         var rotulo = botao.GetComponentInChildren<Text>(true)!;
         rotulo.fontSize = Corpo;

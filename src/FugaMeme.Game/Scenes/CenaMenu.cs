@@ -448,7 +448,7 @@ public static class CenaMenu
         bloqueado.gameObject.SetActive(false);
         selecao.bloqueado = bloqueado.gameObject;
 
-        var camera = PainelDireito(tela, "PosicaoCamera", 176);
+        var camera = PainelDireito(tela, "PosicaoCamera", 240);
         PecasDoMenu.Rotulo(camera.transform, "Titulo", "Câmera na partida", PecasDoMenu.Subtitulo, TextAnchor.MiddleLeft, true)
             .rectTransform.PlaceAt(Esquerda, new Vector2(M, -M), new Vector2(260, 40));
         selecao.infoPosicaoCamera = PecasDoMenu.Rotulo(camera.transform, "InfoPosicaoCamera", "", PecasDoMenu.Subtitulo, TextAnchor.MiddleRight, true);
@@ -456,10 +456,24 @@ public static class CenaMenu
         selecao.infoPosicaoCamera.rectTransform.PlaceAt(Direita, new Vector2(-M, -M), new Vector2(80, 40));
         selecao.btnPrimeiraPessoa = BotaoDeVisao(camera.transform, "1ª pessoa", 0, selecao);
         selecao.btnTerceiraPessoa = BotaoDeVisao(camera.transform, "3ª pessoa", 1, selecao);
+        BotoesDeGirar(camera.transform, selecao.transformPaiPersonagens!.gameObject.AddComponent<GirarPalco>());
         camera.gameObject.SetActive(false);
         selecao.habilitarPosicaoCamera = camera.gameObject;
 
         menu.btnProximoComecaPerson = Proximo(tela, "Próximo", menu.SelecionarMeme).GetComponentInChildren<Text>(true);
+    }
+
+    /// <summary>Two buttons that turn the stand while held, under the camera choice.</summary>
+    static void BotoesDeGirar(Transform painel, GirarPalco girar)
+    {
+        for (int lado = 0; lado < 2; lado++)
+        {
+            int sentido = lado == 0 ? -1 : 1;
+            var botao = PecasDoMenu.Botao<CustomButton>(painel, lado == 0 ? "BtnGirarEsquerda" : "BtnGirarDireita", lado == 0 ? "◀ Girar" : "Girar ▶", false,
+                Esquerda, new Vector2(M + lado * 184, -164), new Vector2(168, 52), null);
+            botao.onPointerDown.AddListener(() => girar.Segurar(sentido));
+            botao.onPointerUp.AddListener(girar.Soltar);
+        }
     }
 
     /// <summary>The first- or third-person button: dark text, since the choice tints the button gold or white.</summary>

@@ -176,4 +176,34 @@ public sealed class PersonagemTests : IDisposable
         Assert.False(liberar.liberacaoPersonagem.activeSelf);
         Assert.Equal(CursorLockMode.None, Cursor.lockState);
     }
+
+    [Theory]
+    [InlineData("BtnGirarDireita", -1f)]
+    [InlineData("BtnGirarEsquerda", 1f)]
+    public void Holding_a_turn_button_turns_the_stand_and_letting_go_stops_it(string nome, float sinal)
+    {
+        AbrirPersonagens();
+        _m.FecharAvisos();
+        _m.personagens.personagem(0);
+        _m.personagens.finalizarMNTVisaoCamera();
+        var pai = _m.personagens.transformPaiPersonagens!;
+        float Yaw() => MathUtil.ToEuler(pai.rotation).Y;
+        var botao = GameObject.Find(nome)!.GetComponent<CustomButton>()!;
+        int cliques = 0;
+        botao.onClick.AddListener(() => cliques++);
+        _m.Quadro();
+        float antes = Yaw();
+
+        _m.input.PointerDown(botao.rectTransform.GetScreenRect().center);
+        _m.Quadro(31); // the press turns in its own frame, then half a second more
+        float segurando = Yaw();
+        _m.input.PointerUp();
+        _m.Quadro();
+        float solto = Yaw();
+        _m.Quadro(30);
+
+        Assert.Equal(sinal * GirarPalco.GrausPorSegundo * 31 * MenuEmTeste.Dt, Mathf.DeltaAngle(antes, segurando), 0.5f);
+        Assert.Equal(solto, Yaw(), 3); // still once released
+        Assert.Equal(1, cliques);     // and it is still a button: the release over it is a click
+    }
 }
