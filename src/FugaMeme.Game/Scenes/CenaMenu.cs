@@ -98,6 +98,7 @@ public static class CenaMenu
         AvaliarJogo(raiz, menu);
         LinkNaoAbriu(raiz, menu);
         barra.SetAsLastSibling();
+        CantoDoBanner(raiz);
         camera.cobrem.AddRange(QueCobremOPalco(raiz, menu.objInfoUsuario));
 
         var clique = new GameObject("SomDeClique");
@@ -149,6 +150,14 @@ public static class CenaMenu
             for (int j = 0; j < filho.transform.childCount; j++)
                 if (filho.transform.GetChild(j).gameObject is { } peca && peca.GetComponent<Image>() != null) yield return peca.rectTransform;
         }
+    }
+
+    /// <summary>The banner's corner, drawn by the advert network over everything: an unseen stand-in keeps the stage out of it.</summary>
+    static void CantoDoBanner(Transform raiz)
+    {
+        var canto = UIControls.CreateImage(raiz, "CantoDoBanner", Color.clear);
+        canto.raycastTarget = false;
+        canto.rectTransform.PlaceAt(new Vector2(1, 0), new Vector2(-M, M), new Vector2(320, 50));
     }
 
     static bool Inteiro(RectTransform rt) => rt.anchorMin == Vector2.Zero && rt.anchorMax == Vector2.One && rt.offsetMin == Vector2.Zero && rt.offsetMax == Vector2.Zero;

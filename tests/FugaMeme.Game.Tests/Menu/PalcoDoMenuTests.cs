@@ -15,7 +15,7 @@ public sealed class PalcoDoMenuTests : IDisposable
     public void Dispose() => _m.Dispose();
 
     // The panels and big buttons of the screens, found by what they are called, not by how the camera finds them.
-    static readonly string[] Paineis = ["Painel", "Detalhes", "Opcoes", "PosicaoCamera", "BtnProximo", "BtnMoedas", "Loja", "MapaCabecasDePedra"];
+    static readonly string[] Paineis = ["Painel", "Detalhes", "Opcoes", "PosicaoCamera", "BtnProximo", "BtnMoedas", "Loja", "MapaCabecasDePedra", "CantoDoBanner"];
 
     public static TheoryData<int, int, string> Casos()
     {
