@@ -277,7 +277,7 @@ public static class HudEmJogo
 
     /// <summary>
     /// The chasing meme under the counters: its preview picture and its name ("Memes aleatórios" with random
-    /// memes), filled by the scene's bot.
+    /// memes), filled by the scene's bot; unseen while it holds none.
     /// </summary>
     public static (Image memePreview, Text viewNomeMeme) PainelDoMeme(Transform hud)
     {
@@ -295,6 +295,11 @@ public static class HudEmJogo
         nome.bold = true;
         nome.raycastTarget = false;
         nome.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, 4), new Vector2(148, 40));
+        var mostrar = painel.gameObject.AddComponent<MemeNoHud>();
+        mostrar.grupo = painel.gameObject.AddComponent<CanvasGroup>();
+        mostrar.grupo.alpha = 0f;
+        mostrar.memePreview = foto;
+        mostrar.viewNomeMeme = nome;
         return (foto, nome);
     }
 

@@ -29,12 +29,24 @@ public sealed class HudDoMapaTests : IDisposable
         _cena.Construir();
         _cena.Passo(2);
 
-        Assert.True(Achar("MemeCacando").activeInHierarchy);
+        Assert.Equal(1f, Achar("MemeCacando").GetComponent<CanvasGroup>()!.alpha);
         Assert.Equal(nome, Achar("NomeMeme").GetComponent<Text>()!.text);
         var preview = Achar("MemePreview").GetComponent<Image>()!.sprite;
         var catalogo = FugaMeme.Game.Menu.TodosMemes.Instance!;
         Assert.Same(aleatorios ? catalogo.memeAleatorioSprite : catalogo.obterFotoPreviewMeme(meme), preview);
         if (!aleatorios) Assert.NotNull(preview);
+    }
+
+    [Fact]
+    public void A_bot_without_a_meme_leaves_no_empty_frame_in_the_hud()
+    {
+        _cena.assets.Meme("Gato Curioso", 2015);
+        PlayerPrefs.SetInt(Chaves.MemeSelecionado, -1); // nothing chosen, as the gallery starts from the menu
+        _cena.Construir();
+        _cena.Passo(2);
+
+        Assert.Null(Achar("MemePreview").GetComponent<Image>()!.sprite);
+        Assert.Equal(0f, Achar("MemeCacando").GetComponent<CanvasGroup>()!.alpha);
     }
 
     [Theory]
