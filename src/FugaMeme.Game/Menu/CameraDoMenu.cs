@@ -28,6 +28,9 @@ public sealed class CameraDoMenu : Behaviour
     public float restoPorSegundo = 0.002f;
 
     Camera? _camera;
+    readonly List<Rect> _obstaculos = new(), _obstaculosAnteriores = new();
+    Rect _telaAnterior;
+    float _proporcaoAnterior;
 
     protected override void Start()
     {
@@ -47,12 +50,19 @@ public sealed class CameraDoMenu : Behaviour
         var rotacao = MathUtil.LookRotation(meme ? olharMeme : olharInteiro, Vector3.UnitY);
         float largura = MathF.Max(1, Screen.width), altura = MathF.Max(1, Screen.height);
         float f = folga * altura / 720f;
-        var obstaculos = new List<Rect>(cobrem.Count);
+        _obstaculos.Clear();
         foreach (var rt in cobrem)
-            if (rt.gameObject.activeInHierarchy) obstaculos.Add(Inflar(rt.GetScreenRect(), f));
+            if (rt.gameObject.activeInHierarchy) _obstaculos.Add(Inflar(rt.GetScreenRect(), f));
         var tela = Rect.MinMaxRect(f, f, largura - f, altura - f);
         float proporcao = palco.extents.X / MathF.Max(0.01f, palco.extents.Y);
-        livre = EnquadramentoDoPalco.MaiorLivre(tela, obstaculos, proporcao);
+        // The search is the costly part; the layout changes only when a screen or the window does.
+        if (tela != _telaAnterior || proporcao != _proporcaoAnterior || !_obstaculos.SequenceEqual(_obstaculosAnteriores))
+        {
+            livre = EnquadramentoDoPalco.MaiorLivre(tela, _obstaculos, proporcao);
+            (_telaAnterior, _proporcaoAnterior) = (tela, proporcao);
+            _obstaculosAnteriores.Clear();
+            _obstaculosAnteriores.AddRange(_obstaculos);
+        }
         var destino = EnquadramentoDoPalco.Posicao(palco, rotacao, _camera?.fieldOfView ?? 60f, largura, altura, livre);
         transform.position = Vector3.Lerp(transform.position, destino, fracao);
         transform.rotation = Quaternion.Slerp(transform.rotation, rotacao, fracao);

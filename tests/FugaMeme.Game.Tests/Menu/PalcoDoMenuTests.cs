@@ -80,6 +80,20 @@ public sealed class PalcoDoMenuTests : IDisposable
         return Rect.MinMaxRect(tela.Min(static p => p.X), tela.Min(static p => p.Y), tela.Max(static p => p.X), tela.Max(static p => p.Y));
     }
 
+    [Theory]
+    // obstacles as x0,y0,x1,y1 in a 1000 × 600 window; stage width / height; the rectangle expected
+    [InlineData(new float[0], 1f, 0, 0, 1000, 600)]                          // nothing shown: the whole window
+    [InlineData(new float[] { 0, 0, 400, 600 }, 1f, 400, 0, 1000, 600)]      // a left panel: the rest
+    [InlineData(new float[] { 0, 200, 300, 600, 700, 200, 1000, 600 }, 4f, 0, 0, 1000, 200)] // a wide stage goes under two tall panels
+    [InlineData(new float[] { 0, 200, 300, 600, 700, 200, 1000, 600 }, 0.5f, 300, 0, 700, 600)] // a tall one between them
+    public void The_free_rectangle_is_the_one_where_the_stage_shows_largest(float[] obstaculos, float proporcao, float x0, float y0, float x1, float y1)
+    {
+        var rects = obstaculos.Chunk(4).Select(static o => Rect.MinMaxRect(o[0], o[1], o[2], o[3])).ToList();
+        var livre = EnquadramentoDoPalco.MaiorLivre(Rect.MinMaxRect(0, 0, 1000, 600), rects, proporcao);
+        Assert.Equal(Rect.MinMaxRect(x0, y0, x1, y1), livre);
+        Assert.All(rects, r => Assert.False(r.Overlaps(livre)));
+    }
+
     [Fact]
     public void The_placeholder_figure_reads_as_one_and_a_character_is_built_only_when_first_shown()
     {
