@@ -14,7 +14,7 @@ namespace FugaMeme.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    public bool isTrigger;
+    bool _isTrigger;
     bool _enabled = true;
 
     internal PhysicsWorld? physics;
@@ -30,12 +30,29 @@ public abstract class Collider : Component
     /// <summary>Collider space to body space, as the shapes were last built.</summary>
     internal Matrix4x4 shapeToBody;
     internal int syncedVersion = -1;
-    /// <summary>A static collider moved by its transform since the last step: its trigger pairs are tested even with a sleeping body.</summary>
+    /// <summary>Moved by its transform (static) or switched to or from a trigger since the last step: its trigger pairs are tested even with a sleeping body.</summary>
     internal bool movedSinceStep;
     /// <summary>How many trigger and contact pairs hold this collider, so that leaving costs nothing when there are none.</summary>
     internal int pairCount;
 
     private protected Collider() { }
+
+    /// <summary>
+    /// Whether it reports overlaps instead of pushing. A switch rebuilds its shapes, re-tests its pairs at the next step and
+    /// wakes what touches it, so a body resting on it while asleep still enters (or leaves) it.
+    /// </summary>
+    public bool isTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            // New shapes: Jitter keeps a resting contact as long as its shapes live.
+            GeometryChanged();
+            physics?.Retest(this);
+        }
+    }
 
     public bool enabled
     {

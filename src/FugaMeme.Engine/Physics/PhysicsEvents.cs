@@ -43,6 +43,18 @@ internal sealed class PhysicsEvents
             if (pair.Contains(c)) EndContact(pair);
     }
 
+    /// <summary>Wakes the body of every collider that overlaps or touches <paramref name="c"/>.</summary>
+    public void WakePartners(Collider c)
+    {
+        if (c.pairCount == 0) return;
+        foreach (var pair in _triggers.Keys)
+            if (pair.Contains(c)) Wake(pair.a == c ? pair.b : pair.a);
+        foreach (var pair in _contacts.Keys)
+            if (pair.Contains(c)) Wake(pair.a == c ? pair.b : pair.a);
+    }
+
+    static void Wake(Collider c) => c.owner?.body?.SetActivationState(true);
+
     void EndTrigger(in ColliderPair pair)
     {
         _triggers.Remove(pair);

@@ -28,6 +28,7 @@ public sealed class PhysicsWorld : IWorldSystem
     readonly List<Collider> _dirtyColliders = new();
     readonly List<Rigidbody> _dirtyBodies = new();
     readonly List<Rigidbody> _massDirty = new();
+    /// <summary>The colliders whose <see cref="Collider.movedSinceStep"/> the step clears.</summary>
     readonly List<Collider> _movedStatics = new();
     readonly uint[] _ignoredLayers = new uint[LayerMask.LayerCount];
     /// <summary>The rigidbody whose transform physics is writing, so that its own change notices are ignored.</summary>
@@ -179,6 +180,22 @@ public sealed class PhysicsWorld : IWorldSystem
             setIndex(list[index], index);
         }
         list.RemoveAt(last);
+    }
+
+    /// <summary>
+    /// Tests <paramref name="c"/>'s pairs at the next step as if it had moved, and wakes the bodies that rest on it or
+    /// inside it: a sleeping pair is otherwise never tested again.
+    /// </summary>
+    internal void Retest(Collider c)
+    {
+        if (c.body == null) return; // not simulated yet: its first sync tests everything
+        if (!c.movedSinceStep)
+        {
+            c.movedSinceStep = true;
+            _movedStatics.Add(c);
+        }
+        c.owner?.body?.SetActivationState(true);
+        events.WakePartners(c);
     }
 
     internal void MarkDirty(Collider c)

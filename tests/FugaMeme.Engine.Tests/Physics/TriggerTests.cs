@@ -73,6 +73,34 @@ public class TriggerTests
         Assert.Equal(["TriggerEnter Bot", "TriggerExit Bot"], log.triggers);
     }
 
+    [Fact]
+    public void A_collider_that_turns_into_a_trigger_or_back_rechecks_what_rests_on_it()
+    {
+        var w = World.Create();
+        Build.Floor();
+        // A solid slab with a sleeping crate on it, as frozen water with a character standing still.
+        var slab = Build.Box("Slab", new Vector3(0, 1, 0), new Vector3(4, 2, 4));
+        var crate = Build.Box("Crate", new Vector3(0, 2.5f, 0), Vector3.One);
+        var rb = crate.Body();
+        var log = crate.AddComponent<PhysicsLog>();
+        w.Run(3f);
+        Assert.True(rb.IsSleeping());
+        Assert.Empty(log.triggers);
+
+        slab.GetComponent<BoxCollider>()!.isTrigger = true;
+        w.Run(0.1f);
+        Assert.Equal(["TriggerEnter Slab"], log.triggers);
+        Assert.Contains("CollisionExit Slab", log.log);
+        // Nothing holds it up now: it sinks into the slab and comes to rest on the floor.
+        w.Run(3f);
+        Assert.InRange(crate.transform.position.Y, 0.4f, 0.6f);
+        Assert.True(rb.IsSleeping());
+
+        slab.GetComponent<BoxCollider>()!.isTrigger = false;
+        w.Run(0.1f);
+        Assert.Equal(["TriggerEnter Slab", "TriggerExit Slab"], log.triggers);
+    }
+
     public enum Ending { DisableCollider, DeactivateObject, DestroyObject }
 
     [Theory]
