@@ -127,6 +127,8 @@ public sealed class ArtificialInteligence : Behaviour
         if (d <= DistanciaInvestida)
         {
             var direcao = d <= 0.00001f ? Vector3.Zero : ate / d;
+            // The rush is the only motion: a path kept would also carry the bot on, at its own speed, this frame.
+            agent.ResetPath();
             agent.Move(direcao * VelocidadeInvestida * Time.deltaTime);
             _temDestino = false; // off its path now: the next aim plans afresh
             return;
