@@ -16,6 +16,7 @@ public abstract class Collider : Component
 {
     bool _isTrigger;
     bool _enabled = true;
+    Collider? _pairedWith;
 
     internal PhysicsWorld? physics;
     internal int id;
@@ -34,6 +35,12 @@ public abstract class Collider : Component
     internal bool movedSinceStep;
     /// <summary>How many trigger and contact pairs hold this collider, so that leaving costs nothing when there are none.</summary>
     internal int pairCount;
+    /// <summary>Place in the physics world's list of paired colliders, or -1.</summary>
+    internal int pairedIndex = -1;
+    /// <summary>The partner the collider's pairs were last kept with.</summary>
+    internal Collider? syncedPartner;
+    /// <summary>How far from the transform's position the shape reaches, as its shapes were last built (paired colliders).</summary>
+    internal float reach;
 
     private protected Collider() { }
 
@@ -51,6 +58,22 @@ public abstract class Collider : Component
             // New shapes: Jitter keeps a resting contact as long as its shapes live.
             GeometryChanged();
             physics?.Retest(this);
+        }
+    }
+
+    /// <summary>
+    /// When set, the collider meets that one collider only, as a trigger: it stays out of the broad phase, so a crowd of
+    /// them moving about costs no tree updates and no pairs among themselves, and the one pair is tested every fixed
+    /// step, also while both sides sleep. Enter and exit follow the rules of every trigger pair; queries do not see it.
+    /// </summary>
+    public Collider? pairedWith
+    {
+        get => _pairedWith;
+        set
+        {
+            if (_pairedWith == value) return;
+            _pairedWith = value;
+            physics?.MarkDirty(this);
         }
     }
 

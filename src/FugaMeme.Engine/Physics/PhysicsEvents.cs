@@ -87,8 +87,8 @@ internal sealed class PhysicsEvents
         }
     }
 
-    /// <summary>Whether the pair was tested this step: one of its bodies was awake when the step began, or moved.</summary>
-    static bool Awake(Collider c) => c.movedSinceStep || c.owner is { body: not null, awakeAtStepStart: true };
+    /// <summary>Whether the pair was tested this step: one of its bodies was awake when the step began, or moved, or it is a paired collider's.</summary>
+    static bool Awake(Collider c) => c.movedSinceStep || c.pairedIndex >= 0 || c.owner is { body: not null, awakeAtStepStart: true };
 
     void ReadContacts(PhysicsWorld physics)
     {

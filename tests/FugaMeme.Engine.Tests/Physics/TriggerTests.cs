@@ -101,6 +101,52 @@ public class TriggerTests
         Assert.Equal(["TriggerEnter Slab", "TriggerExit Slab"], log.triggers);
     }
 
+    [Fact]
+    public void A_paired_trigger_meets_its_partner_only_even_asleep_and_by_the_rules_of_every_trigger()
+    {
+        var w = World.Create();
+        Build.Floor();
+        var partner = Build.Box("Partner", new Vector3(0, 0.5f, 0), Vector3.One);
+        var partnerBody = partner.Body();
+        var partnerLog = partner.AddComponent<PhysicsLog>();
+        var other = Build.Box("Other", new Vector3(4, 0.5f, 0), Vector3.One);
+        other.Body();
+        var otherLog = other.AddComponent<PhysicsLog>();
+        var bot = Build.Box("Bot", new Vector3(-5, 1, 0), Vector3.One, trigger: true);
+        var volume = bot.GetComponent<BoxCollider>()!;
+        volume.pairedWith = partner.GetComponent<BoxCollider>();
+        var botLog = bot.AddComponent<PhysicsLog>();
+        w.Run(3f);
+        Assert.True(partnerBody.IsSleeping());
+
+        for (int i = 0; i < 120; i++)
+        {
+            bot.transform.position += new Vector3(0.1f, 0, 0);
+            w.Tick(Build.Step);
+        }
+        Assert.Equal(["TriggerEnter Bot", "TriggerExit Bot"], partnerLog.triggers);
+        Assert.Equal(["TriggerEnter Partner", "TriggerExit Partner"], botLog.triggers);
+        Assert.Empty(otherLog.triggers);
+
+        bot.transform.position = partner.transform.position;
+        w.Run(0.1f);
+        volume.enabled = false;
+        w.Run(0.1f);
+        Assert.Equal(["TriggerEnter Bot", "TriggerExit Bot", "TriggerEnter Bot", "TriggerExit Bot"], partnerLog.triggers);
+
+        // Unpaired it is an ordinary trigger again, which the other body meets too.
+        volume.enabled = true;
+        volume.pairedWith = null;
+        bot.transform.position = other.transform.position + new Vector3(-2, 0, 0);
+        w.Run(0.1f);
+        for (int i = 0; i < 20; i++)
+        {
+            bot.transform.position += new Vector3(0.1f, 0, 0);
+            w.Tick(Build.Step);
+        }
+        Assert.Equal(["TriggerEnter Bot"], otherLog.triggers);
+    }
+
     public enum Ending { DisableCollider, DeactivateObject, DestroyObject }
 
     [Theory]
