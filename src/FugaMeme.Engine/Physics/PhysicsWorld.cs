@@ -359,13 +359,16 @@ public sealed class PhysicsWorld : IWorldSystem
     }
 
     /// <summary>
-    /// Each paired collider against its partner, where the step left them: a reach check against the partner's box,
-    /// then the exact overlap of the shapes.
+    /// Each paired collider against its partner, where the step left them: spheres and capsules by the distance of
+    /// their segments, other shapes by a reach check against the partner's box and then the exact overlap.
     /// </summary>
     void TestPaired()
     {
         Collider? last = null;
         Bounds box = default;
+        bool round = false;
+        Vector3 pa = default, pb = default;
+        float pr = 0f;
         for (int i = 0; i < _paired.Count; i++)
         {
             var c = _paired[i];
@@ -375,25 +378,29 @@ public sealed class PhysicsWorld : IWorldSystem
             if (partner != last)
             {
                 box = partner.bounds;
+                round = partner is PrimitiveCollider pp && pp.TryWorldCapsule(out pa, out pb, out pr);
                 last = partner;
             }
-            var t = c.transform;
-            var at = t.position;
-            var nearest = Vector3.Clamp(at, box.min, box.max);
-            var toShape = t.localToWorldMatrix * ShapeMath.WorldToFrame(at, t.rotation);
-            if (c.shapes.Count == 0 || c.builtGeometryVersion != c.geometryVersion || !ShapeMath.NearlyEqual(toShape, c.shapeToBody))
-                BuildPaired(c, toShape);
-            if (Vector3.DistanceSquared(at, nearest) <= c.reach * c.reach && Overlap(c, t.rotation, at, partner))
-                events.TouchTrigger(new ColliderPair(c, partner));
+            bool touching = round && c is PrimitiveCollider pc && pc.TryWorldCapsule(out var a, out var b, out float r)
+                ? ShapeMath.SegmentDistanceSquared(a, b, pa, pb) <= (r + pr) * (r + pr)
+                : Overlap(c, partner, box);
+            if (touching) events.TouchTrigger(new ColliderPair(c, partner));
         }
     }
 
-    static bool Overlap(Collider c, Quaternion rotation, Vector3 position, Collider partner)
+    static bool Overlap(Collider c, Collider partner, in Bounds box)
     {
+        var t = c.transform;
+        var at = t.position;
+        var toShape = t.localToWorldMatrix * ShapeMath.WorldToFrame(at, t.rotation);
+        if (c.shapes.Count == 0 || c.builtGeometryVersion != c.geometryVersion || !ShapeMath.NearlyEqual(toShape, c.shapeToBody))
+            BuildPaired(c, toShape);
+        if (Vector3.DistanceSquared(at, Vector3.Clamp(at, box.min, box.max)) > c.reach * c.reach) return false;
+        var rotation = t.rotation;
         ref var pd = ref partner.body!.Data;
         foreach (var mine in c.shapes)
             foreach (var theirs in partner.shapes)
-                if (NarrowPhase.Overlap(mine, theirs, rotation, pd.Orientation, position, pd.Position)) return true;
+                if (NarrowPhase.Overlap(mine, theirs, rotation, pd.Orientation, at, pd.Position)) return true;
         return false;
     }
 

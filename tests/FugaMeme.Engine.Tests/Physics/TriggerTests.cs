@@ -147,6 +147,46 @@ public class TriggerTests
         Assert.Equal(["TriggerEnter Bot"], otherLog.triggers);
     }
 
+    public enum Forma { Capsule, LyingCapsule, Sphere, Box }
+
+    [Theory]
+    [InlineData(Forma.Capsule, 1.39f, 0f, true)] // radii 0.9 + 0.5 side by side
+    [InlineData(Forma.Capsule, 1.41f, 0f, false)]
+    [InlineData(Forma.Capsule, 0f, 2.3f, true)] // its lower cap over the partner's upper one: 1.2 apart
+    [InlineData(Forma.Capsule, 0f, 2.7f, false)]
+    [InlineData(Forma.LyingCapsule, 1.9f, 0f, true)] // along x: its end cap reaches 0.6 + 0.9 toward the partner
+    [InlineData(Forma.LyingCapsule, 2.1f, 0f, false)]
+    [InlineData(Forma.Sphere, 0.99f, 0f, true)]
+    [InlineData(Forma.Sphere, 1.01f, 0f, false)]
+    [InlineData(Forma.Box, 0.98f, 0f, true)]
+    [InlineData(Forma.Box, 1.02f, 0f, false)]
+    public void A_paired_trigger_touches_its_partner_exactly_at_their_surfaces(Forma forma, float x, float y, bool touches)
+    {
+        var w = World.Create();
+        // The partner: an upright capsule of radius 0.5 from y = -1 to 1.
+        var partner = new GameObject("Partner");
+        var capsule = partner.AddComponent<CapsuleCollider>();
+        var log = partner.AddComponent<PhysicsLog>();
+        var go = new GameObject("Paired");
+        go.transform.position = new Vector3(x, y, 0);
+        Collider volume = forma switch
+        {
+            Forma.Capsule or Forma.LyingCapsule => go.AddComponent<CapsuleCollider>(),
+            Forma.Sphere => go.AddComponent<SphereCollider>(),
+            _ => go.AddComponent<BoxCollider>(),
+        };
+        if (volume is CapsuleCollider c)
+        {
+            c.radius = 0.9f;
+            c.height = 3f;
+            if (forma == Forma.LyingCapsule) c.direction = 0;
+        }
+        volume.isTrigger = true;
+        volume.pairedWith = capsule;
+        w.Run(0.1f);
+        Assert.Equal(touches ? ["TriggerEnter Paired"] : [], log.triggers);
+    }
+
     public enum Ending { DisableCollider, DeactivateObject, DestroyObject }
 
     [Theory]
