@@ -272,6 +272,14 @@ public class BotTests : IDisposable
         _arena.Passo(10);
         var camera = _arena.cena.hub.cameraPlayer.transform;
         Assert.All(bots, b => Assert.True(Vector3.Dot(b.objPNGMeme.transform.forward, camera.forward) > 0.9999f));
+
+        // Standing bots under a camera that keeps its heading: nothing to turn, nothing written.
+        _arena.cena.controlador.tempoFoiParado = true;
+        _arena.Passo(2);
+        var versoes = bots.Select(b => b.objPNGMeme.transform.version).ToArray();
+        _arena.Passo(10);
+        Assert.Equal(versoes, bots.Select(b => b.objPNGMeme.transform.version));
+
     }
 
     [Fact]
