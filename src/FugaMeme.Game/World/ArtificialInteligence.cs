@@ -118,7 +118,7 @@ public sealed class ArtificialInteligence : Behaviour
         {
             var direcao = d <= 0.00001f ? Vector3.Zero : ate / d;
             // The rush is the only motion: a path kept would also carry the bot on, at its own speed, this frame.
-            agent.ResetPath();
+            if (agent.hasPath) agent.ResetPath();
             agent.Move(direcao * VelocidadeInvestida * Time.deltaTime);
             _temDestino = false; // off its path now: the next aim plans afresh
             return;

@@ -11,6 +11,9 @@ public sealed class OlharParaCamera : Behaviour
 {
     public Transform? minhaCamera;
 
+    Quaternion _giroEscrito, _giroDoPai;
+    bool _escrito;
+
     static Transform? _camera;
     static int _versaoDaCamera = -1;
     static Quaternion _giro;
@@ -28,8 +31,12 @@ public sealed class OlharParaCamera : Behaviour
             if (minhaCamera == null) return;
         }
         if (!Giro(minhaCamera, out var giro)) return;
-        // Equal up to rounding: the bot moved without turning and the camera held its heading.
-        if (MathF.Abs(Quaternion.Dot(transform.rotation, giro)) < 0.9999999f) transform.rotation = giro;
+        // The same turn under a parent that did not turn (the bot moved without turning, the camera held its heading).
+        var pai = transform.parent;
+        var giroDoPai = pai != null ? pai.rotation : Quaternion.Identity;
+        if (_escrito && giro == _giroEscrito && giroDoPai == _giroDoPai) return;
+        transform.rotation = giro;
+        (_giroEscrito, _giroDoPai, _escrito) = (giro, giroDoPai, true);
     }
 
     static bool Giro(Transform camera, out Quaternion giro)

@@ -15,8 +15,9 @@ namespace FugaMeme.Bench;
 /// death stops the chase). Fixed seed, 60 frames per simulated second. The match first runs unmeasured for a wall-clock
 /// warm-up (at least <c>--warmup</c> seconds and until the JIT has compiled nothing new for half a second, so the
 /// steady figures are those of tiered code, not of the first compilations); then the measured frames. Prints the
-/// warm-up's and the chase's figures, then "bench match: map=MAP bots=N frames=F mean_ms=X p99_ms=Y rss_mb=Z
-/// warmup_frames=W warmup_mean_ms=U" as its last line.
+/// warm-up's and the chase's figures, then "bench match: map=MAP bots=N frames=F mean_ms=X p99_ms=Y cpu_ms=C rss_mb=Z
+/// warmup_frames=W warmup_mean_ms=U" as its last line, C being the process's processor time per measured frame
+/// (wall-clock frames stretch when the machine is loaded; processor time much less).
 /// </summary>
 public static class MatchBench
 {
@@ -111,6 +112,7 @@ public static class MatchBench
         var samples = new double[frames];
         var sw = new Stopwatch();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         int collections = GC.CollectionCount(0);
         for (int f = 0; f < frames; f++)
         {
@@ -129,6 +131,7 @@ public static class MatchBench
             }
             if (held) heldFrames++;
         }
+        double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         collections = GC.CollectionCount(0) - collections;
 
@@ -146,7 +149,7 @@ public static class MatchBench
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"allocated {allocated / (double)frames:0} bytes per frame, {collections} gen-0 collections"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench match: map={map} bots={bots} frames={frames} mean_ms={mean:0.000} p99_ms={p99:0.000} rss_mb={rss:0.0} warmup_frames={warm.frames.Count} warmup_mean_ms={warmMean:0.000}"));
+            $"bench match: map={map} bots={bots} frames={frames} mean_ms={mean:0.000} p99_ms={p99:0.000} cpu_ms={cpuMs:0.000} rss_mb={rss:0.0} warmup_frames={warm.frames.Count} warmup_mean_ms={warmMean:0.000}"));
         return 0;
     }
 
