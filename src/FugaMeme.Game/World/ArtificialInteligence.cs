@@ -104,7 +104,8 @@ public sealed class ArtificialInteligence : Behaviour
             _controlador = jogador.GetComponent<ControladorPlayer>();
             PareaCorpo(jogador.GetComponent<Collider>());
         }
-        var ate = jogador.position - transform.position;
+        // Where the agent stands is where it put the transform; read so, the moved transform's matrix is not rebuilt.
+        var ate = jogador.position - (agent.isOnNavMesh ? agent.nextPosition : transform.position);
         float d = ate.Length();
         if (_controlador != null && (_controlador.tempoFoiParado || _controlador.pararTodosBots))
         {

@@ -33,7 +33,8 @@ public sealed class OlharParaCamera : Behaviour
         if (!Giro(minhaCamera, out var giro)) return;
         // The same turn under a parent that did not turn (the bot moved without turning, the camera held its heading).
         var pai = transform.parent;
-        var giroDoPai = pai != null ? pai.rotation : Quaternion.Identity;
+        // A top-level parent's own rotation is its world rotation, read without rebuilding its moved matrix.
+        var giroDoPai = pai == null ? Quaternion.Identity : pai.parent == null ? pai.localRotation : pai.rotation;
         if (_escrito && giro == _giroEscrito && giroDoPai == _giroDoPai) return;
         transform.rotation = giro;
         (_giroEscrito, _giroDoPai, _escrito) = (giro, giroDoPai, true);
