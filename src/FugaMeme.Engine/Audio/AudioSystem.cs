@@ -17,7 +17,9 @@ public sealed class AudioSystem : IWorldSystem
     readonly List<AudioSource> _sources = new();
     readonly List<AudioListener> _listeners = new();
     readonly List<AudioVoice> _voices = new();
-    Candidate[] _candidates = new Candidate[64];
+    /// <summary>The loudest plays met so far this frame, loudest first: a crowd of sources is never sorted whole.</summary>
+    Candidate[] _top = [];
+    int _topCount;
     bool _sweep;
     long _lastId;
 
@@ -59,7 +61,9 @@ public sealed class AudioSystem : IWorldSystem
         var ear = listener != null ? listener.transform.position : Vector3.Zero;
         var right = listener != null ? listener.transform.right : Vector3.UnitX;
 
-        int n = 0, plays = 0;
+        if (_top.Length != Math.Max(0, maxVoices)) _top = new Candidate[Math.Max(0, maxVoices)];
+        _topCount = 0;
+        int plays = 0;
         foreach (var s in _sources)
         {
             if (s.main == null && s.oneShots.Count == 0) continue;
@@ -68,30 +72,37 @@ public sealed class AudioSystem : IWorldSystem
             if (main == null && s.oneShots.Count == 0) continue;
             var (fade, pan) = Place(s, ear, right);
             float gain = s.mute ? 0f : s.volume * fade * (s.ignoreListenerVolume ? 1f : listenerVolume);
-            if (main is { paused: false }) { plays++; Consider(ref n, s, main, gain, pan); }
+            if (main is { paused: false }) { plays++; Consider(s, main, gain, pan); }
             foreach (var p in s.oneShots)
-                if (!p.paused) { plays++; Consider(ref n, s, p, gain * p.volumeScale, pan); }
+                if (!p.paused) { plays++; Consider(s, p, gain * p.volumeScale, pan); }
         }
         playCount = plays;
 
         _voices.Clear();
-        if (paused) return;
-        Array.Sort(_candidates, 0, n, Loudest.Instance);
-        int take = Math.Min(n, Math.Max(0, maxVoices));
-        for (int i = 0; i < take; i++)
-        {
-            ref var c = ref _candidates[i];
-            var p = c.play;
-            _voices.Add(new AudioVoice(p.id, c.source, p.clip, (float)p.time, c.gain, c.pan, c.source.pitch, !p.oneShot && c.source.loop, c.source.outputAudioMixerGroup));
-        }
-        Array.Clear(_candidates, 0, n); // drop references to sources that may be destroyed later
+        if (!paused)
+            for (int i = 0; i < _topCount; i++)
+            {
+                ref var c = ref _top[i];
+                var p = c.play;
+                _voices.Add(new AudioVoice(p.id, c.source, p.clip, (float)p.time, c.gain, c.pan, c.source.pitch, !p.oneShot && c.source.loop, c.source.outputAudioMixerGroup));
+            }
+        Array.Clear(_top, 0, _topCount); // drop references to sources that may be destroyed later
     }
 
-    void Consider(ref int n, AudioSource s, AudioPlayback p, float gain, float pan)
+    /// <summary>Keeps the play among the loudest so far if it beats the quietest of them.</summary>
+    void Consider(AudioSource s, AudioPlayback p, float gain, float pan)
     {
-        if (gain <= 0f) return;
-        if (n == _candidates.Length) Array.Resize(ref _candidates, n * 2);
-        _candidates[n++] = new Candidate(gain, pan, s, p);
+        if (gain <= 0f || _top.Length == 0) return;
+        var c = new Candidate(gain, pan, s, p);
+        int i = _topCount;
+        if (i == _top.Length)
+        {
+            if (Loudest.Instance.Compare(c, _top[i - 1]) >= 0) return;
+            i--;
+        }
+        else _topCount++;
+        for (; i > 0 && Loudest.Instance.Compare(c, _top[i - 1]) < 0; i--) _top[i] = _top[i - 1];
+        _top[i] = c;
     }
 
     /// <summary>Distance fade and left/right position of a source, both blended by its spatial blend.</summary>

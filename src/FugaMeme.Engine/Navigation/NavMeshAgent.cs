@@ -44,6 +44,7 @@ public sealed class NavMeshAgent : Behaviour
     float _speedNow, _lastPlan = float.NegativeInfinity;
     Vector3 _velocity;
     int _writtenVersion = -1;
+    Vector3 _writtenPosition;
 
     public Vector3 destination { get => _destination; set => SetDestination(value); }
     public bool isOnNavMesh => _at.valid;
@@ -192,9 +193,12 @@ public sealed class NavMeshAgent : Behaviour
         return true;
     }
 
+    /// <summary>Puts the transform where the agent stands, unless it is there already: a standing crowd writes nothing.</summary>
     void WriteTransform()
     {
-        if (updatePosition) transform.position = nextPosition;
+        var p = nextPosition;
+        if (updatePosition && (transform.version != _writtenVersion || p != _writtenPosition)) transform.position = p;
+        _writtenPosition = p;
         _writtenVersion = transform.version;
     }
 }

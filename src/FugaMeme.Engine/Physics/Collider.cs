@@ -14,8 +14,9 @@ namespace FugaMeme.Engine.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    public bool isTrigger;
+    bool _isTrigger;
     bool _enabled = true;
+    Collider? _pairedWith;
 
     internal PhysicsWorld? physics;
     internal int id;
@@ -30,12 +31,51 @@ public abstract class Collider : Component
     /// <summary>Collider space to body space, as the shapes were last built.</summary>
     internal Matrix4x4 shapeToBody;
     internal int syncedVersion = -1;
-    /// <summary>A static collider moved by its transform since the last step: its trigger pairs are tested even with a sleeping body.</summary>
+    /// <summary>Moved by its transform (static) or switched to or from a trigger since the last step: its trigger pairs are tested even with a sleeping body.</summary>
     internal bool movedSinceStep;
     /// <summary>How many trigger and contact pairs hold this collider, so that leaving costs nothing when there are none.</summary>
     internal int pairCount;
+    /// <summary>Place in the physics world's list of paired colliders, or -1.</summary>
+    internal int pairedIndex = -1;
+    /// <summary>The partner the collider's pairs were last kept with.</summary>
+    internal Collider? syncedPartner;
+    /// <summary>How far from the transform's position the shape reaches, as its shapes were last built (paired colliders).</summary>
+    internal float reach;
 
     private protected Collider() { }
+
+    /// <summary>
+    /// Whether it reports overlaps instead of pushing. A switch rebuilds its shapes, re-tests its pairs at the next step and
+    /// wakes what touches it, so a body resting on it while asleep still enters (or leaves) it.
+    /// </summary>
+    public bool isTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            // New shapes: Jitter keeps a resting contact as long as its shapes live.
+            GeometryChanged();
+            physics?.Retest(this);
+        }
+    }
+
+    /// <summary>
+    /// When set, the collider meets that one collider only, as a trigger: it stays out of the broad phase, so a crowd of
+    /// them moving about costs no tree updates and no pairs among themselves, and the one pair is tested every fixed
+    /// step, also while both sides sleep. Enter and exit follow the rules of every trigger pair; queries do not see it.
+    /// </summary>
+    public Collider? pairedWith
+    {
+        get => _pairedWith;
+        set
+        {
+            if (_pairedWith == value) return;
+            _pairedWith = value;
+            physics?.MarkDirty(this);
+        }
+    }
 
     public bool enabled
     {
@@ -72,8 +112,9 @@ public abstract class Collider : Component
 
     internal void TransformMoved(Transform _)
     {
-        // A body writing its own pose back does not move its colliders relative to it.
-        if (physics != null && (owner == null || physics.writing != owner)) physics.MarkDirty(this);
+        // A paired collider is read where it stands at each step; a body writing its own pose back does not move its
+        // colliders relative to it.
+        if (physics != null && pairedIndex < 0 && (owner == null || physics.writing != owner)) physics.MarkDirty(this);
     }
 
     internal void ActivationChanged(GameObject _) => physics?.MarkDirty(this);

@@ -43,6 +43,18 @@ internal sealed class PhysicsEvents
             if (pair.Contains(c)) EndContact(pair);
     }
 
+    /// <summary>Wakes the body of every collider that overlaps or touches <paramref name="c"/>.</summary>
+    public void WakePartners(Collider c)
+    {
+        if (c.pairCount == 0) return;
+        foreach (var pair in _triggers.Keys)
+            if (pair.Contains(c)) Wake(pair.a == c ? pair.b : pair.a);
+        foreach (var pair in _contacts.Keys)
+            if (pair.Contains(c)) Wake(pair.a == c ? pair.b : pair.a);
+    }
+
+    static void Wake(Collider c) => c.owner?.body?.SetActivationState(true);
+
     void EndTrigger(in ColliderPair pair)
     {
         _triggers.Remove(pair);
@@ -75,8 +87,8 @@ internal sealed class PhysicsEvents
         }
     }
 
-    /// <summary>Whether the pair was tested this step: one of its bodies was awake when the step began, or moved.</summary>
-    static bool Awake(Collider c) => c.movedSinceStep || c.owner is { body: not null, awakeAtStepStart: true };
+    /// <summary>Whether the pair was tested this step: one of its bodies was awake when the step began, or moved, or it is a paired collider's.</summary>
+    static bool Awake(Collider c) => c.movedSinceStep || c.pairedIndex >= 0 || c.owner is { body: not null, awakeAtStepStart: true };
 
     void ReadContacts(PhysicsWorld physics)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Rendering;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -24,10 +25,13 @@ public sealed class PhysicsWorld : IWorldSystem
     /// <summary>The collider each Jitter shape was built for, to read contacts back.</summary>
     internal readonly Dictionary<ulong, Collider> shapeOwners = new();
     readonly List<Collider> _colliders = new();
+    /// <summary>Colliders that meet one partner only, tested directly every step (<see cref="Collider.pairedWith"/>).</summary>
+    readonly List<Collider> _paired = new();
     readonly List<Rigidbody> _rigidbodies = new();
     readonly List<Collider> _dirtyColliders = new();
     readonly List<Rigidbody> _dirtyBodies = new();
     readonly List<Rigidbody> _massDirty = new();
+    /// <summary>The colliders whose <see cref="Collider.movedSinceStep"/> the step clears.</summary>
     readonly List<Collider> _movedStatics = new();
     readonly uint[] _ignoredLayers = new uint[LayerMask.LayerCount];
     /// <summary>The rigidbody whose transform physics is writing, so that its own change notices are ignored.</summary>
@@ -92,6 +96,7 @@ public sealed class PhysicsWorld : IWorldSystem
         events.BeginStep();
         world.Step(dt, multiThread: false);
         WriteBack();
+        TestPaired();
         events.EndStep(this);
         foreach (var c in _movedStatics) c.movedSinceStep = false;
         _movedStatics.Clear();
@@ -147,6 +152,7 @@ public sealed class PhysicsWorld : IWorldSystem
         c.transform.changed -= c.TransformMoved;
         c.gameObject.activeChanged -= c.ActivationChanged;
         if (c.body != null) Unbind(c);
+        LeavePaired(c);
         SwapRemove(_colliders, c.listIndex, static (x, i) => x.listIndex = i);
         c.listIndex = -1;
     }
@@ -179,6 +185,22 @@ public sealed class PhysicsWorld : IWorldSystem
             setIndex(list[index], index);
         }
         list.RemoveAt(last);
+    }
+
+    /// <summary>
+    /// Tests <paramref name="c"/>'s pairs at the next step as if it had moved, and wakes the bodies that rest on it or
+    /// inside it: a sleeping pair is otherwise never tested again.
+    /// </summary>
+    internal void Retest(Collider c)
+    {
+        if (c.body == null) return; // not simulated yet: its first sync tests everything
+        if (!c.movedSinceStep)
+        {
+            c.movedSinceStep = true;
+            _movedStatics.Add(c);
+        }
+        c.owner?.body?.SetActivationState(true);
+        events.WakePartners(c);
     }
 
     internal void MarkDirty(Collider c)
@@ -253,6 +275,12 @@ public sealed class PhysicsWorld : IWorldSystem
     void SyncCollider(Collider c)
     {
         c.dirty = false;
+        if (c.pairedWith != null)
+        {
+            SyncPaired(c);
+            return;
+        }
+        LeavePaired(c);
         bool want = c.simulated;
         var owner = want ? FindOwner(c) : null;
         if (c.body != null && (!want || c.owner != owner)) Unbind(c);
@@ -297,6 +325,93 @@ public sealed class PhysicsWorld : IWorldSystem
             if (c.builtGeometryVersion != c.geometryVersion || !ShapeMath.NearlyEqual(toBody, c.shapeToBody)) Rebuild(c, toBody);
         }
         c.syncedVersion = t.version;
+    }
+
+    /// <summary>A paired collider lives outside Jitter; a new partner, or none, ends the pairs it had.</summary>
+    void SyncPaired(Collider c)
+    {
+        if (c.body != null) Unbind(c);
+        if (!c.simulated)
+        {
+            LeavePaired(c);
+            return;
+        }
+        if (c.pairedIndex < 0)
+        {
+            c.pairedIndex = _paired.Count;
+            _paired.Add(c);
+        }
+        if (c.syncedPartner != c.pairedWith)
+        {
+            events.Forget(c);
+            c.syncedPartner = c.pairedWith;
+        }
+    }
+
+    void LeavePaired(Collider c)
+    {
+        if (c.pairedIndex < 0) return;
+        events.Forget(c);
+        SwapRemove(_paired, c.pairedIndex, static (x, i) => x.pairedIndex = i);
+        c.pairedIndex = -1;
+        c.syncedPartner = null;
+        c.shapes.Clear();
+    }
+
+    /// <summary>
+    /// Each paired collider against its partner, where the step left them: spheres and capsules by the distance of
+    /// their segments, other shapes by a reach check against the partner's box and then the exact overlap.
+    /// </summary>
+    void TestPaired()
+    {
+        Collider? last = null;
+        Bounds box = default;
+        bool round = false;
+        Vector3 pa = default, pb = default;
+        float pr = 0f;
+        for (int i = 0; i < _paired.Count; i++)
+        {
+            var c = _paired[i];
+            var partner = c.pairedWith;
+            if (partner?.body == null || !partner.simulated || partner.shapes.Count == 0) continue;
+            if (Ignores(c.gameObject.layer, partner.gameObject.layer)) continue;
+            if (partner != last)
+            {
+                box = partner.bounds;
+                round = partner is PrimitiveCollider pp && pp.TryWorldCapsule(out pa, out pb, out pr);
+                last = partner;
+            }
+            bool touching = round && c is PrimitiveCollider pc && pc.TryWorldCapsule(out var a, out var b, out float r)
+                ? ShapeMath.SegmentDistanceSquared(a, b, pa, pb) <= (r + pr) * (r + pr)
+                : Overlap(c, partner, box);
+            if (touching) events.TouchTrigger(new ColliderPair(c, partner));
+        }
+    }
+
+    static bool Overlap(Collider c, Collider partner, in Bounds box)
+    {
+        var t = c.transform;
+        var at = t.position;
+        var toShape = t.localToWorldMatrix * ShapeMath.WorldToFrame(at, t.rotation);
+        if (c.shapes.Count == 0 || c.builtGeometryVersion != c.geometryVersion || !ShapeMath.NearlyEqual(toShape, c.shapeToBody))
+            BuildPaired(c, toShape);
+        if (Vector3.DistanceSquared(at, Vector3.Clamp(at, box.min, box.max)) > c.reach * c.reach) return false;
+        var rotation = t.rotation;
+        ref var pd = ref partner.body!.Data;
+        foreach (var mine in c.shapes)
+            foreach (var theirs in partner.shapes)
+                if (NarrowPhase.Overlap(mine, theirs, rotation, pd.Orientation, at, pd.Position)) return true;
+        return false;
+    }
+
+    static void BuildPaired(Collider c, in Matrix4x4 toShape)
+    {
+        c.shapes.Clear();
+        c.BuildShapes(toShape, c.shapes);
+        c.shapeToBody = toShape;
+        c.builtGeometryVersion = c.geometryVersion;
+        var b = c.ComputeBounds(toShape);
+        c.reach = Vector3.Max(Vector3.Abs(b.min), Vector3.Abs(b.max)).Length();
     }
 
     /// <summary>The nearest rigidbody with a body on the collider's object or above it.</summary>

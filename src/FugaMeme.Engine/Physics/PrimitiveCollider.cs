@@ -28,6 +28,25 @@ public abstract class PrimitiveCollider : Collider
         return _shape;
     }
 
+    /// <summary>
+    /// The collider as a world-space segment swept by a radius (a sphere is a segment of no length), when it is a
+    /// sphere or capsule whose scale is uniform: the paired test measures those directly instead of running GJK.
+    /// </summary>
+    internal virtual bool TryWorldCapsule(out Vector3 a, out Vector3 b, out float radius)
+    {
+        a = b = default;
+        radius = 0f;
+        return false;
+    }
+
+    /// <summary>The transform's uniform scale, or 0 when its axes are scaled differently.</summary>
+    private protected float UniformScale(in Matrix4x4 m)
+    {
+        float x = new Vector3(m.M11, m.M12, m.M13).Length(), y = new Vector3(m.M21, m.M22, m.M23).Length(), z = new Vector3(m.M31, m.M32, m.M33).Length();
+        float tolerance = 1e-4f * x;
+        return MathF.Abs(x - y) <= tolerance && MathF.Abs(x - z) <= tolerance ? x : 0f;
+    }
+
     internal override void BuildShapes(in Matrix4x4 toBody, List<RigidBodyShape> into)
     {
         var shape = Shape(out var local);

@@ -111,6 +111,10 @@ public sealed class ControladorPlayer : Behaviour
     Rigidbody? _corpo;
     /// <summary>The revival's rewarded advert: no interstitials, heals on the reward, nothing on closing.</summary>
     PortaoDeAnuncio? _portaoReviver;
+    /// <summary>Bots' bodies the character is inside now.</summary>
+    int _botsEmContato;
+    /// <summary>Freezes begun so far; only the last one's timed end ends the freeze.</summary>
+    int _congelamentos;
 
     protected override void Awake()
     {
@@ -286,7 +290,11 @@ public sealed class ControladorPlayer : Behaviour
 
     // ---- health, damage, death and revival -------------------------------------------------------------
 
-    /// <summary>A bot's touch: the bots stand still for 2 s, the health drops, the blood shows for 1 s.</summary>
+    /// <summary>
+    /// A bot's touch: the bots stand still for 2 s, the health drops, the blood shows for 1 s. It counts only while
+    /// time runs and the bots are not held: the hold is the character's moment to get away, so a crowd arriving
+    /// together costs one touch, not one each.
+    /// </summary>
     void dano()
     {
         pararTodosBots = true;
@@ -301,7 +309,20 @@ public sealed class ControladorPlayer : Behaviour
     }
 
     /// <summary>After 2 s the bots move again, unless the character died meanwhile.</summary>
-    public void ligarBOT() => Invoke(EsperaBots, () => pararTodosBots = estaMorto);
+    public void ligarBOT() => Invoke(EsperaBots, () =>
+    {
+        pararTodosBots = estaMorto;
+        ToqueQueFicou();
+    });
+
+    /// <summary>
+    /// A bot still on the character when the bots move again (the hold or a freeze is over) touches it anew: the
+    /// bots rush faster than the character runs, so staying in a crowd would otherwise cost nothing ever again.
+    /// </summary>
+    void ToqueQueFicou()
+    {
+        if (_botsEmContato > 0 && !estaMorto && !tempoFoiParado && !pararTodosBots) dano();
+    }
 
     public void desligarSangue() => Invoke(EsperaSangue, () =>
     {
@@ -441,7 +462,11 @@ public sealed class ControladorPlayer : Behaviour
             // During a freeze the buttons wait for its end.
             if (!tempoFoiParado) BotoesDoTempo(true);
         }
-        if (alvo.CompareTag(TagBot) && !tempoFoiParado) dano();
+        if (alvo.CompareTag(TagBot))
+        {
+            _botsEmContato++;
+            if (!tempoFoiParado && !pararTodosBots) dano();
+        }
         if (alvo.CompareTag(TagAgua))
         {
             h.mensagemParaUsuario(false, MensagemAgua);
@@ -475,7 +500,9 @@ public sealed class ControladorPlayer : Behaviour
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (deOutroJogador || other.gameObject.name != NomePalco) return;
+        if (deOutroJogador) return;
+        if (other.CompareTag(TagBot)) _botsEmContato = Math.Max(0, _botsEmContato - 1);
+        if (other.gameObject.name != NomePalco) return;
         var h = hub;
         foreach (var botao in h.btnsTrocarMeme) botao.SetActive(false);
         h.mensagemParaUsuario(false, "");
@@ -595,6 +622,7 @@ public sealed class ControladorPlayer : Behaviour
     /// <summary>Freezes time for the bots for 15 s; <paramref name="mostrarBotoes"/> leaves the freeze buttons on screen.</summary>
     void PararTempo(bool mostrarBotoes)
     {
+        _congelamentos++;
         parandoTempo?.Play();
         tempoFoiParado = true;
         hub.cicloDiaNoite?.oMundoParado();
@@ -618,7 +646,8 @@ public sealed class ControladorPlayer : Behaviour
                 hub.tempBar?.SetTemp(vidaTemporal);
                 efeitoCamPararTempo();
             }
-            else if ((Input.keyboardAttached && Input.GetKeyDown(KeyCode.G)) || tempoParadoMobile)
+            // Under the revival panel the character cannot spend a clock: the revival freezes time itself.
+            else if (!estaMorto && ((Input.keyboardAttached && Input.GetKeyDown(KeyCode.G)) || tempoParadoMobile))
             {
                 aguaCongelada = hub.congelarAgua(true);
                 PararTempo(false);
@@ -659,8 +688,21 @@ public sealed class ControladorPlayer : Behaviour
         }
     }
 
-    /// <summary>15 s after a freeze began: time runs again, and a held clock is used up by it, however it began.</summary>
-    public void despausarBots() => Invoke(DuracaoCongelamento, () =>
+    /// <summary>
+    /// 15 s after a freeze began: time runs again, and a held clock is used up by it, however it began. A freeze begun
+    /// while another ran (a revival, a second opening) lasts its own full time: the earlier timed end, which nothing
+    /// cancels, finds a later freeze and leaves the ending to that one's.
+    /// </summary>
+    public void despausarBots()
+    {
+        int congelamento = _congelamentos;
+        Invoke(DuracaoCongelamento, () =>
+        {
+            if (congelamento == _congelamentos) DescongelarTempo();
+        });
+    }
+
+    void DescongelarTempo()
     {
         var h = hub;
         voltandoTempo?.Play();
@@ -678,7 +720,8 @@ public sealed class ControladorPlayer : Behaviour
         efeitoTempoLimite = false;
         efeitoTempoFinalizado = false;
         if (!ehSonic) h.congelarAgua(false);
-    });
+        ToqueQueFicou();
+    }
 
     /// <summary>Shows or hides both freeze buttons, the touch one and its keyboard counterpart.</summary>
     void BotoesDoTempo(bool mostrar)

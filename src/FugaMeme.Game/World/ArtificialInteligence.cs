@@ -31,15 +31,6 @@ public sealed class ArtificialInteligence : Behaviour
     const float PeriodoJogadorProximo = 0.5f;
     /// <summary>How far, relative to its distance from the bot, the target may move before the bot plans again.</summary>
     const float FracaoDaDistancia = 0.1f;
-    /// <summary>
-    /// The body volume is in the physics world only while it can bring a new touch (see <see cref="AtualizarCorpo"/>):
-    /// from this distance in, and out again beyond the second one.
-    /// </summary>
-    const float CorpoLiga = 3f, CorpoDesliga = 4f;
-    /// <summary>After this long with the character inside it the touch has surely been counted.</summary>
-    const float TempoDoToque = 0.1f;
-    /// <summary>Beyond the body's radius plus this, no character still overlaps it.</summary>
-    const float FolgaDoCorpo = 0.6f;
 
     public GameObject[] jogadores = [];
     public int indexPlayerProximo;
@@ -49,7 +40,7 @@ public sealed class ArtificialInteligence : Behaviour
     public LayerMask Layoso = Physics.DefaultRaycastLayers;
     public AudioSource mediaPlayer = null!;
     public GameObject objPNGMeme = null!;
-    /// <summary>The body volume whose touch hurts ("corpoPNG").</summary>
+    /// <summary>The body volume whose touch hurts ("corpoPNG"), paired with the local character's collider only.</summary>
     public Collider? corpo;
     public int qualLocalCriar;
     public int qtdBots = 1;
@@ -71,7 +62,6 @@ public sealed class ArtificialInteligence : Behaviour
     bool _temDestino;
     float _tempoDoDestino = float.NegativeInfinity;
     float _celula = 0.5f;
-    float _tempoDentro;
     // The scene keeps the mode it was loaded in.
     bool _online;
 
@@ -112,10 +102,11 @@ public sealed class ArtificialInteligence : Behaviour
         {
             _tfJogador = jogador;
             _controlador = jogador.GetComponent<ControladorPlayer>();
+            PareaCorpo(jogador.GetComponent<Collider>());
         }
-        var ate = jogador.position - transform.position;
+        // Where the agent stands is where it put the transform; read so, the moved transform's matrix is not rebuilt.
+        var ate = jogador.position - (agent.isOnNavMesh ? agent.nextPosition : transform.position);
         float d = ate.Length();
-        AtualizarCorpo(d);
         if (_controlador != null && (_controlador.tempoFoiParado || _controlador.pararTodosBots))
         {
             if (mediaPlayer.isPlaying) mediaPlayer.Pause();
@@ -127,6 +118,8 @@ public sealed class ArtificialInteligence : Behaviour
         if (d <= DistanciaInvestida)
         {
             var direcao = d <= 0.00001f ? Vector3.Zero : ate / d;
+            // The rush is the only motion: a path kept would also carry the bot on, at its own speed, this frame.
+            if (agent.hasPath) agent.ResetPath();
             agent.Move(direcao * VelocidadeInvestida * Time.deltaTime);
             _temDestino = false; // off its path now: the next aim plans afresh
             return;
@@ -137,20 +130,14 @@ public sealed class ArtificialInteligence : Behaviour
     }
 
     /// <summary>
-    /// Keeps the body volume in the physics world only where it can bring a new touch: near the character, and not
-    /// once the character has been inside it for a moment (that touch is counted) until the two are apart again.
-    /// Nothing else meets the body, and a thousand volumes moving far away, or piled on the character, would weigh
-    /// on every physics step.
+    /// Only the local character reacts to a bot's touch, so the body meets nothing else: a crowd of bodies moving
+    /// about, or piled on the character, then weighs nothing on the physics step. It is off until there is a character.
     /// </summary>
-    void AtualizarCorpo(float d)
+    void PareaCorpo(Collider? doJogador)
     {
         if (corpo == null) return;
-        bool dentro = d < ModeloBot.RaioDoCorpo;
-        _tempoDentro = dentro ? _tempoDentro + Time.deltaTime : 0f;
-        bool ligar = corpo.enabled
-            ? d <= CorpoDesliga && _tempoDentro < TempoDoToque
-            : d <= CorpoLiga && d > ModeloBot.RaioDoCorpo + FolgaDoCorpo;
-        if (ligar != corpo.enabled) corpo.enabled = ligar;
+        corpo.pairedWith = doJogador;
+        corpo.enabled = doJogador != null;
     }
 
     /// <summary>Dresses the bot with meme <paramref name="MemeSelecionado"/>, creates the starting bots (scene bot only) and sets the speed.</summary>

@@ -54,7 +54,7 @@ public static class ModeloBot
         corpo.tag = TagCorpo;
         var volume = corpo.AddComponent<CapsuleCollider>();
         volume.isTrigger = true;
-        // In the physics world only where it can bring a touch (the bot's behaviour switches it).
+        // Off until its bot pairs it with the character.
         volume.enabled = false;
         volume.radius = RaioDoCorpo;
         volume.height = Tamanho;

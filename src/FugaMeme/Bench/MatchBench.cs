@@ -5,20 +5,28 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 
 namespace FugaMeme.Bench;
 
 /// <summary>
 /// A headless match: one of the game's map scenes with N bots chasing the character, which an autopilot runs
-/// between random spawn points along the navigation surface (the controller is off, so no hit, freeze or death
-/// stops the chase). Fixed seed, 60 frames per simulated second, the first second not measured. Prints the chase's
-/// counters, then "bench match: map=MAP bots=N frames=F mean_ms=X p99_ms=Y rss_mb=Z" as its last line.
+/// between random spawn points along the navigation surface (the controller is taken away, so no hit, freeze or
+/// death stops the chase). Fixed seed, 60 frames per simulated second. The match first runs unmeasured for a wall-clock
+/// warm-up (at least <c>--warmup</c> seconds and until the JIT has compiled nothing new for half a second, so the
+/// steady figures are those of tiered code, not of the first compilations); then the measured frames. Prints the
+/// warm-up's and the chase's figures, then "bench match: map=MAP bots=N frames=F mean_ms=X p99_ms=Y cpu_ms=C rss_mb=Z
+/// warmup_frames=W warmup_mean_ms=U" as its last line, C being the process's processor time per measured frame
+/// (wall-clock frames stretch when the machine is loaded; processor time much less).
 /// </summary>
 public static class MatchBench
 {
     const float Dt = 1f / 60f;
-    const int WarmUpFrames = 60;
-    const string Usage = "Usage: bench match [--map MAP] [--bots N] [--seconds S] [--difficulty 0|1|2]";
+    const int MinWarmUpFrames = 60;
+    /// <summary>The JIT is taken as settled once it compiled nothing new for this long.</summary>
+    static readonly TimeSpan Settled = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan MaxWarmUp = TimeSpan.FromSeconds(30);
+    const string Usage = "Usage: bench match [--map MAP] [--bots N] [--seconds S] [--difficulty 0|1|2] [--warmup S]";
 
     /// <summary>Runs the character from spawn point to spawn point and counts the bots' touches.</summary>
     sealed class Autopilot : Behaviour
@@ -68,7 +76,7 @@ public static class MatchBench
     {
         string map = "Solos_Inundados";
         int bots = 100, difficulty = 1;
-        float seconds = 10f;
+        float seconds = 10f, warmup = 3f;
         for (int i = 0; i < args.Length; i += 2)
         {
             string? value = i + 1 < args.Length ? args[i + 1] : null;
@@ -79,6 +87,7 @@ public static class MatchBench
                 case "--bots": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out bots) && bots >= 1; break;
                 case "--seconds": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds > 0f; break;
                 case "--difficulty": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out difficulty); break;
+                case "--warmup": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out warmup) && warmup >= 0f; break;
                 default: ok = false; break;
             }
             if (!ok) { Console.Error.WriteLine($"bench match: bad argument '{args[i]}'. {Usage}"); return 2; }
@@ -89,9 +98,11 @@ public static class MatchBench
         SceneManager.LoadScene(map);
         var player = MapBench.TakeOverCharacter();
         if (player == null) { Console.Error.WriteLine("bench match: the map has no character"); return 1; }
+        // A switched-off behaviour still hears its trigger messages: gone, the controller can raise no hold or freeze.
+        if (player.GetComponent<ControladorPlayer>() is { } controller) Component.Destroy(controller);
         var pilot = player.AddComponent<Autopilot>();
-        for (int i = 0; i < WarmUpFrames; i++) world.Tick(Dt);
         double buildSeconds = build.Elapsed.TotalSeconds;
+        var warm = WarmUp(world, TimeSpan.FromSeconds(warmup));
 
         var agents = world.FindObjectsOfType<ArtificialInteligence>();
         var last = agents.Select(a => a.transform.position).ToArray();
@@ -101,6 +112,7 @@ public static class MatchBench
         var samples = new double[frames];
         var sw = new Stopwatch();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         int collections = GC.CollectionCount(0);
         for (int f = 0; f < frames; f++)
         {
@@ -119,23 +131,56 @@ public static class MatchBench
             }
             if (held) heldFrames++;
         }
+        double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         collections = GC.CollectionCount(0) - collections;
 
-        Array.Sort(samples);
-        double mean = samples.Average();
-        double p99 = samples[Math.Min(frames - 1, (int)(frames * 0.99))];
+        var (mean, p99) = Figures(samples);
+        var (warmMean, warmP99) = Figures(warm.frames.ToArray());
         double rss = Process.GetCurrentProcess().PeakWorkingSet64 / (1024.0 * 1024.0);
         var at0 = player.transform.position;
         int near = agents.Count(a => Vector3.Distance(a.transform.position, at0) <= 10f);
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"scene built and warmed in {buildSeconds:0.0} s; bots in play: {agents.Length}; difficulty {difficulty}; character legs run: {pilot.legs}"));
+            $"scene built in {buildSeconds:0.0} s; bots in play: {agents.Length}; difficulty {difficulty}; character legs run: {pilot.legs}"));
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"warm-up: {warm.frames.Count} frames in {warm.wall.TotalSeconds:0.0} s{(warm.settled ? "" : " (the JIT never settled)")}: mean_ms={warmMean:0.000} p99_ms={warmP99:0.000}"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"catches: {pilot.catches} by {pilot.catchers.Count} bots; a bot within {ArtificialInteligence.DistanciaInvestida} units in {100.0 * heldFrames / frames:0.0}% of frames; within 10 units at the end: {near}; mean bot travel {travelled / agents.Length / seconds:0.00} units/s"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"allocated {allocated / (double)frames:0} bytes per frame, {collections} gen-0 collections"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench match: map={map} bots={bots} frames={frames} mean_ms={mean:0.000} p99_ms={p99:0.000} rss_mb={rss:0.0}"));
+            $"bench match: map={map} bots={bots} frames={frames} mean_ms={mean:0.000} p99_ms={p99:0.000} cpu_ms={cpuMs:0.000} rss_mb={rss:0.0} warmup_frames={warm.frames.Count} warmup_mean_ms={warmMean:0.000}"));
         return 0;
+    }
+
+    /// <summary>Ticks until <paramref name="least"/> has passed and the JIT has settled (or the cap), keeping each frame's time.</summary>
+    static (List<double> frames, TimeSpan wall, bool settled) WarmUp(World world, TimeSpan least)
+    {
+        var frames = new List<double>();
+        var wall = Stopwatch.StartNew();
+        var frame = new Stopwatch();
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount();
+        var quietSince = TimeSpan.Zero;
+        while (true)
+        {
+            frame.Restart();
+            world.Tick(Dt);
+            frames.Add(frame.Elapsed.TotalMilliseconds);
+            long now = System.Runtime.JitInfo.GetCompiledMethodCount();
+            if (now != compiled)
+            {
+                compiled = now;
+                quietSince = wall.Elapsed;
+            }
+            bool settled = wall.Elapsed - quietSince >= Settled;
+            if (frames.Count >= MinWarmUpFrames && wall.Elapsed >= least && settled) return (frames, wall.Elapsed, true);
+            if (wall.Elapsed >= MaxWarmUp) return (frames, wall.Elapsed, false);
+        }
+    }
+
+    static (double mean, double p99) Figures(double[] samples)
+    {
+        Array.Sort(samples);
+        return (samples.Average(), samples[Math.Min(samples.Length - 1, (int)(samples.Length * 0.99))]);
     }
 }

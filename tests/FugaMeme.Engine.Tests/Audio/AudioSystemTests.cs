@@ -125,23 +125,43 @@ public class AudioSystemTests
         Assert.Equal(4, Audio.playCount);
     }
 
-    [Fact]
-    public void Only_the_loudest_voices_are_heard_and_the_rest_keep_time()
+    public enum Ordem { NearestFirst, FarthestFirst, Shuffled }
+
+    [Theory]
+    [InlineData(Ordem.NearestFirst)]
+    [InlineData(Ordem.FarthestFirst)]
+    [InlineData(Ordem.Shuffled)]
+    public void Only_the_loudest_voices_are_heard_and_the_rest_keep_time(Ordem ordem)
     {
         new GameObject("camera").AddComponent<AudioListener>();
         var group = AudioMixerGroup.Distorted("AudioEstourado");
-        var sources = Enumerable.Range(1, 30).Select(d => Source(new Vector3(0, 0, d * 2))).ToList();
+        var distances = Enumerable.Range(1, 30).ToList();
+        if (ordem == Ordem.FarthestFirst) distances.Reverse();
+        if (ordem == Ordem.Shuffled) { var r = new System.Random(7); distances = distances.OrderBy(_ => r.Next()).ToList(); }
+        var sources = distances.Select(d => Source(new Vector3(0, 0, d * 2))).ToList();
         foreach (var s in sources) { s.outputAudioMixerGroup = group; s.Play(); }
-        sources[^1].PlayOneShot(_halfSecond, 1f);
+        var farthest = sources[distances.IndexOf(30)];
+        farthest.PlayOneShot(_halfSecond, 1f);
 
         _world.Run(0.1f);
 
         Assert.Equal(AudioSystem.DefaultMaxVoices, Audio.Voices.Count);
-        Assert.Equal(sources.Take(24).ToHashSet(), Audio.Voices.Select(v => v.source).ToHashSet());
+        Assert.Equal(sources.Where((_, i) => distances[i] <= 24).ToHashSet(), Audio.Voices.Select(v => v.source).ToHashSet());
         Assert.All(Audio.Voices, v => Assert.Same(group, v.mixerGroup));
         Assert.Equal(31, Audio.playCount);
         Assert.All(sources, s => Assert.Equal(sources[0].time, s.time));
         Assert.True(Audio.Voices.Zip(Audio.Voices.Skip(1)).All(p => p.First.gain >= p.Second.gain));
+    }
+
+    [Fact]
+    public void Among_equally_loud_plays_the_older_ones_are_heard()
+    {
+        new GameObject("camera").AddComponent<AudioListener>();
+        Audio.maxVoices = 2;
+        var sources = Enumerable.Range(0, 5).Select(_ => Source(new Vector3(0, 0, 6))).ToList();
+        foreach (var s in Enumerable.Reverse(sources)) s.Play(); // the last source's play is the oldest
+        _world.Run(0.1f);
+        Assert.Equal([sources[4], sources[3]], Audio.Voices.Select(v => v.source));
     }
 
     [Fact]

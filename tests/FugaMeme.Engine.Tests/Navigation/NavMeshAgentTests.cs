@@ -94,6 +94,23 @@ public class NavMeshAgentTests
     }
 
     [Fact]
+    public void AnAgentStandingStillLeavesItsTransformUntouchedAndOneMovedAwayIsStoodBackOnTheSurface()
+    {
+        var w = FloorWorld();
+        var agent = Agent(new(1, 0, 1));
+        agent.SetDestination(new(3, 0, 1));
+        for (int i = 0; i < 120; i++) w.Tick(1 / 60f);
+        Assert.False(agent.hasPath);
+        int version = agent.transform.version;
+        for (int i = 0; i < 30; i++) w.Tick(1 / 60f);
+        Assert.Equal(version, agent.transform.version);
+
+        agent.transform.position = new Vector3(6, 2, 6);
+        w.Tick(1 / 60f);
+        Assert.True(Vector3.Distance(new Vector3(6, 0, 6), agent.transform.position) < 0.05f, agent.transform.position.ToString());
+    }
+
+    [Fact]
     public void MoveStaysOnTheSurfaceAndSlidesAlongItsEdge()
     {
         FloorWorld();

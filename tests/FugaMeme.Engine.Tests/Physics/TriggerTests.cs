@@ -73,6 +73,120 @@ public class TriggerTests
         Assert.Equal(["TriggerEnter Bot", "TriggerExit Bot"], log.triggers);
     }
 
+    [Fact]
+    public void A_collider_that_turns_into_a_trigger_or_back_rechecks_what_rests_on_it()
+    {
+        var w = World.Create();
+        Build.Floor();
+        // A solid slab with a sleeping crate on it, as frozen water with a character standing still.
+        var slab = Build.Box("Slab", new Vector3(0, 1, 0), new Vector3(4, 2, 4));
+        var crate = Build.Box("Crate", new Vector3(0, 2.5f, 0), Vector3.One);
+        var rb = crate.Body();
+        var log = crate.AddComponent<PhysicsLog>();
+        w.Run(3f);
+        Assert.True(rb.IsSleeping());
+        Assert.Empty(log.triggers);
+
+        slab.GetComponent<BoxCollider>()!.isTrigger = true;
+        w.Run(0.1f);
+        Assert.Equal(["TriggerEnter Slab"], log.triggers);
+        Assert.Contains("CollisionExit Slab", log.log);
+        // Nothing holds it up now: it sinks into the slab and comes to rest on the floor.
+        w.Run(3f);
+        Assert.InRange(crate.transform.position.Y, 0.4f, 0.6f);
+        Assert.True(rb.IsSleeping());
+
+        slab.GetComponent<BoxCollider>()!.isTrigger = false;
+        w.Run(0.1f);
+        Assert.Equal(["TriggerEnter Slab", "TriggerExit Slab"], log.triggers);
+    }
+
+    [Fact]
+    public void A_paired_trigger_meets_its_partner_only_even_asleep_and_by_the_rules_of_every_trigger()
+    {
+        var w = World.Create();
+        Build.Floor();
+        var partner = Build.Box("Partner", new Vector3(0, 0.5f, 0), Vector3.One);
+        var partnerBody = partner.Body();
+        var partnerLog = partner.AddComponent<PhysicsLog>();
+        var other = Build.Box("Other", new Vector3(4, 0.5f, 0), Vector3.One);
+        other.Body();
+        var otherLog = other.AddComponent<PhysicsLog>();
+        var bot = Build.Box("Bot", new Vector3(-5, 1, 0), Vector3.One, trigger: true);
+        var volume = bot.GetComponent<BoxCollider>()!;
+        volume.pairedWith = partner.GetComponent<BoxCollider>();
+        var botLog = bot.AddComponent<PhysicsLog>();
+        w.Run(3f);
+        Assert.True(partnerBody.IsSleeping());
+
+        for (int i = 0; i < 120; i++)
+        {
+            bot.transform.position += new Vector3(0.1f, 0, 0);
+            w.Tick(Build.Step);
+        }
+        Assert.Equal(["TriggerEnter Bot", "TriggerExit Bot"], partnerLog.triggers);
+        Assert.Equal(["TriggerEnter Partner", "TriggerExit Partner"], botLog.triggers);
+        Assert.Empty(otherLog.triggers);
+
+        bot.transform.position = partner.transform.position;
+        w.Run(0.1f);
+        volume.enabled = false;
+        w.Run(0.1f);
+        Assert.Equal(["TriggerEnter Bot", "TriggerExit Bot", "TriggerEnter Bot", "TriggerExit Bot"], partnerLog.triggers);
+
+        // Unpaired it is an ordinary trigger again, which the other body meets too.
+        volume.enabled = true;
+        volume.pairedWith = null;
+        bot.transform.position = other.transform.position + new Vector3(-2, 0, 0);
+        w.Run(0.1f);
+        for (int i = 0; i < 20; i++)
+        {
+            bot.transform.position += new Vector3(0.1f, 0, 0);
+            w.Tick(Build.Step);
+        }
+        Assert.Equal(["TriggerEnter Bot"], otherLog.triggers);
+    }
+
+    public enum Forma { Capsule, LyingCapsule, Sphere, Box }
+
+    [Theory]
+    [InlineData(Forma.Capsule, 1.39f, 0f, true)] // radii 0.9 + 0.5 side by side
+    [InlineData(Forma.Capsule, 1.41f, 0f, false)]
+    [InlineData(Forma.Capsule, 0f, 2.3f, true)] // its lower cap over the partner's upper one: 1.2 apart
+    [InlineData(Forma.Capsule, 0f, 2.7f, false)]
+    [InlineData(Forma.LyingCapsule, 1.9f, 0f, true)] // along x: its end cap reaches 0.6 + 0.9 toward the partner
+    [InlineData(Forma.LyingCapsule, 2.1f, 0f, false)]
+    [InlineData(Forma.Sphere, 0.99f, 0f, true)]
+    [InlineData(Forma.Sphere, 1.01f, 0f, false)]
+    [InlineData(Forma.Box, 0.98f, 0f, true)]
+    [InlineData(Forma.Box, 1.02f, 0f, false)]
+    public void A_paired_trigger_touches_its_partner_exactly_at_their_surfaces(Forma forma, float x, float y, bool touches)
+    {
+        var w = World.Create();
+        // The partner: an upright capsule of radius 0.5 from y = -1 to 1.
+        var partner = new GameObject("Partner");
+        var capsule = partner.AddComponent<CapsuleCollider>();
+        var log = partner.AddComponent<PhysicsLog>();
+        var go = new GameObject("Paired");
+        go.transform.position = new Vector3(x, y, 0);
+        Collider volume = forma switch
+        {
+            Forma.Capsule or Forma.LyingCapsule => go.AddComponent<CapsuleCollider>(),
+            Forma.Sphere => go.AddComponent<SphereCollider>(),
+            _ => go.AddComponent<BoxCollider>(),
+        };
+        if (volume is CapsuleCollider c)
+        {
+            c.radius = 0.9f;
+            c.height = 3f;
+            if (forma == Forma.LyingCapsule) c.direction = 0;
+        }
+        volume.isTrigger = true;
+        volume.pairedWith = capsule;
+        w.Run(0.1f);
+        Assert.Equal(touches ? ["TriggerEnter Paired"] : [], log.triggers);
+    }
+
     public enum Ending { DisableCollider, DeactivateObject, DestroyObject }
 
     [Theory]

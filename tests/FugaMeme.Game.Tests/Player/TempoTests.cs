@@ -1,6 +1,8 @@
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Input;
+using FugaMeme.Engine.Physics;
+using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Player;
 
 namespace FugaMeme.Game.Tests.Player;
@@ -42,6 +44,39 @@ public class TempoTests : IDisposable
         Assert.True(c.voltandoTempo!.isPlaying);
         Assert.False(a.hub.geadaNaTela.gameObject.activeSelf);
         Assert.False(a.hub.btnViewParaTempoMobile!.activeSelf);
+    }
+
+    [Fact]
+    public void A_character_standing_still_on_frozen_water_is_sent_back_when_it_melts()
+    {
+        _arena = new VidaArena("Solos_Inundados");
+        BoxCollider? agua = null;
+        var centro = _arena.inicio + new Vector3(12, 0, 0);
+        _arena.Construir(raiz => agua = MapKit.Trigger(Manequim.NomeAgua, centro, new Vector3(8, 1, 8), raiz, ControladorPlayer.TagAgua).GetComponent<BoxCollider>(),
+            m => m.agua = agua);
+        _arena.cena.Assentar();
+        var a = _arena;
+        var c = a.controlador;
+        a.jogador.position = a.inicio; // on the arena's floor, away from the map's own start
+        Assert.True(a.Ate(() => !c.tempoFoiParado, 16f)); // the opening freeze leaves the water liquid
+        Relogio();
+        a.Passo(3);
+        a.cena.input.Press(KeyCode.G);
+        a.Passo();
+        Assert.False(agua!.isTrigger);
+
+        // On the ice, at rest long enough for its body to sleep.
+        a.jogador.position = centro + new Vector3(0, 0.6f, 0);
+        a.Segundos(4f);
+        Assert.True(a.jogador.GetComponent<Rigidbody>()!.IsSleeping());
+        Assert.False(c.estaNaAgua);
+
+        Assert.True(a.Ate(() => !c.tempoFoiParado, 12f));
+        Assert.True(agua.isTrigger);
+        Assert.True(a.Ate(() => c.estaNaAgua, 0.5f));
+        Assert.Equal(ControladorPlayer.MensagemAgua, a.hub.tvMsgUser.text);
+        a.Segundos(0.6f);
+        Assert.True(Vector3.Distance(a.jogador.position, centro) > 4f, a.jogador.position.ToString());
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using FugaMeme.Engine.Core;
+using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
@@ -74,6 +75,31 @@ public class VidaTests : IDisposable
         Assert.NotEqual(parado, bot.transform.position);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crowd_arriving_together_costs_one_touch_and_staying_in_it_one_more_each_time_the_hold_ends(bool fica)
+    {
+        var a = Arena();
+        PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, 0);
+        a.Construir();
+        a.cena.Assentar();
+        var c = a.controlador;
+        for (int i = 0; i < 5; i++) a.Bot(a.jogador.position + new Vector3(MathF.Cos(i * 1.25f) * 2.5f, 0, MathF.Sin(i * 1.25f) * 2.5f));
+        Assert.True(a.Ate(() => c.vidaPlayer < 100, 2f));
+        a.Segundos(0.5f);
+        Assert.Equal(90, c.vidaPlayer);
+
+        // The hold is the moment to get away; who stays among the bots is touched again as it ends, once.
+        if (!fica) a.jogador.position += new Vector3(40, 0, 0);
+        a.Segundos(1.6f);
+        Assert.Equal(fica ? 80 : 90, c.vidaPlayer);
+        a.Segundos(1.8f);
+        Assert.Equal(fica ? 80 : 90, c.vidaPlayer);
+        a.Segundos(0.4f);
+        Assert.Equal(fica ? 70 : 90, c.vidaPlayer);
+    }
+
     [Fact]
     public void While_time_is_frozen_a_bots_touch_does_nothing()
     {
@@ -89,6 +115,12 @@ public class VidaTests : IDisposable
         Assert.Equal(100, a.controlador.vidaPlayer);
         Assert.False(a.controlador.pararTodosBots);
         Assert.False(a.hub.sangueNaTela!.activeSelf);
+
+        // Still inside the bot when the freeze ends: that is a touch.
+        Assert.True(a.Ate(() => !a.controlador.tempoFoiParado, 15f));
+        a.Passo();
+        Assert.Equal(90, a.controlador.vidaPlayer);
+        Assert.True(a.controlador.pararTodosBots);
     }
 
     [Fact]
@@ -107,6 +139,10 @@ public class VidaTests : IDisposable
         Tocar(a);
         a.Passo();
         Assert.True(a.controlador.estaMorto);
+        // Under the revival panel the freeze key starts nothing: the revival freezes time itself.
+        a.cena.input.Press(KeyCode.G);
+        a.Passo(2);
+        Assert.False(a.controlador.tempoFoiParado);
 
         var visto = a.controlador.rewardedAd;
         a.hub.btnRReviver!.onClick.Invoke();
@@ -142,6 +178,39 @@ public class VidaTests : IDisposable
         Assert.True(hub.barraTemporal!.activeSelf);
         a.Passo(10);
         Assert.NotEqual(parado, bot.transform.position);
+    }
+
+    [Fact]
+    public void A_revival_during_a_running_freeze_gets_its_full_fifteen_seconds_and_one_clock_is_used()
+    {
+        var a = Arena("Backrooms"); // the match opens frozen
+        a.Construir();
+        a.cena.Assentar();
+        var c = a.controlador;
+        for (int i = 0; i < 2; i++)
+        {
+            a.NoJogador(a.gerar.objetoRelogio!);
+            a.Passo(3);
+        }
+        Assert.Equal(2, c.qtdRelogios);
+        a.Segundos(8f);
+        Assert.True(c.tempoFoiParado);
+        // The character dies 8 s into the opening freeze, whatever took its health.
+        c.vidaPlayer = 0;
+        a.Passo();
+        Assert.True(c.estaMorto);
+
+        a.hub.btnRReviver!.onClick.Invoke();
+        Assert.True(a.Ate(() => !c.estaMorto, VidaArena.DuracaoDoAnuncio + 1f));
+        Component.FindObjectOfType<AdScreen>()!.closeButton.onClick.Invoke();
+        a.Passo();
+        // The opening freeze's own end comes 7 s in and leaves this one running.
+        a.Segundos(14.8f);
+        Assert.True(c.tempoFoiParado);
+        Assert.Equal(2, c.qtdRelogios);
+        a.Segundos(0.3f);
+        Assert.False(c.tempoFoiParado);
+        Assert.Equal(1, c.qtdRelogios);
     }
 
     [Fact]

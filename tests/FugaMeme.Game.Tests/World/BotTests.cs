@@ -126,16 +126,22 @@ public class BotTests : IDisposable
         Assert.True(Plano(bot.transform.position, _arena.jogador.position) < 2.5f - 5 * BotArena.Dt * 15f); // it rushes at 20
     }
 
-    [Fact]
-    public void Close_by_the_bot_leaves_its_path_and_rushes_at_twenty_units_a_second()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Close_by_the_bot_leaves_its_path_and_rushes_at_twenty_units_a_second_whatever_the_difficulty(int dificuldade)
     {
-        PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, 1);
+        PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, dificuldade);
         _arena.Construir();
-        var bot = _arena.Bot(new Vector3(0, 0, -3f));
-        _arena.Passo(2);
-        var antes = Plano(bot.transform.position, _arena.jogador.position);
+        // It comes on its path from afar, so the path is still there when it closes in.
+        var bot = _arena.Bot(new Vector3(0, 0, -30));
+        float Distancia() => Plano(bot.transform.position, _arena.jogador.position);
+        for (int i = 0; i < 600 && Distancia() > 2.9f; i++) _arena.Passo();
+        Assert.InRange(Distancia(), 1.5f, 2.9f);
+        var antes = Distancia();
         _arena.Passo(3);
-        Assert.Equal(3 * BotArena.Dt * ArtificialInteligence.VelocidadeInvestida, antes - Plano(bot.transform.position, _arena.jogador.position), 0.02f);
+        Assert.Equal(3 * BotArena.Dt * ArtificialInteligence.VelocidadeInvestida, antes - Distancia(), 0.02f);
     }
 
     /// <summary>Counts the character's entries into bots' bodies, as the character's damage reacts to them.</summary>
@@ -266,6 +272,14 @@ public class BotTests : IDisposable
         _arena.Passo(10);
         var camera = _arena.cena.hub.cameraPlayer.transform;
         Assert.All(bots, b => Assert.True(Vector3.Dot(b.objPNGMeme.transform.forward, camera.forward) > 0.9999f));
+
+        // Standing bots under a camera that keeps its heading: nothing to turn, nothing written.
+        _arena.cena.controlador.tempoFoiParado = true;
+        _arena.Passo(2);
+        var versoes = bots.Select(b => b.objPNGMeme.transform.version).ToArray();
+        _arena.Passo(10);
+        Assert.Equal(versoes, bots.Select(b => b.objPNGMeme.transform.version));
+
     }
 
     [Fact]
