@@ -6,6 +6,7 @@ public static class ServerComposition
     public static ServerHost Build(ServerOptions options)
     {
         var host = new ServerHost(options);
+        host.Add(new Rooms.RoomsServer(Rooms.RoomsSettings.From(options)));
         return host;
     }
 }
