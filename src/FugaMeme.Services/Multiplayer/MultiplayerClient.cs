@@ -100,7 +100,11 @@ public sealed class MultiplayerClient : IDisposable
     public bool Connect()
     {
         if (state != ClientState.Disconnected) return false;
-        if (!_manager.IsRunning && !_manager.Start()) throw new IOException("cannot open a UDP socket");
+        // A client of a server on this machine listens on loopback only.
+        var local = System.Net.IPAddress.TryParse(settings.host, out var ip) && System.Net.IPAddress.IsLoopback(ip)
+            ? System.Net.IPAddress.Loopback : System.Net.IPAddress.Any;
+        if (!_manager.IsRunning && !_manager.Start(local, System.Net.IPAddress.IPv6Any, 0))
+            throw new IOException("cannot open a UDP socket");
         state = ClientState.Connecting;
         var hello = new ConnectRequest(ProtocolInfo.Version, settings.gameVersion, settings.installationId);
         _peer = _manager.Connect(settings.host, settings.port, hello.Write());

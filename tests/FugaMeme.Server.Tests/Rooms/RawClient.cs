@@ -26,7 +26,7 @@ public sealed class RawClient : IDisposable
             gone.Set();
         };
         _listener.NetworkReceiveEvent += (_, r, _, _) => { lock (received) received.Add((MessageKind)r.GetByte()); };
-        _manager.Start();
+        _manager.Start(System.Net.IPAddress.Loopback, System.Net.IPAddress.IPv6Any, 0);
         _peer = _manager.Connect("127.0.0.1", port, (hello ?? new ConnectRequest(ProtocolInfo.Version, ProtocolInfo.GameVersion, Guid.NewGuid().ToString("N"))).Write());
     }
 
