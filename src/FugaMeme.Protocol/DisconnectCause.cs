@@ -11,8 +11,6 @@ public enum DisconnectCause : byte
     ServerShutdown = 3,
     /// <summary>The connect request was malformed.</summary>
     InvalidRequest = 4,
-    /// <summary>The server dropped the client for misbehaving.</summary>
-    Kicked = 5,
     // The rest are seen only by the client, from its own side of the link.
     Timeout = 20,
     ConnectionFailed = 21,

@@ -19,7 +19,7 @@ public readonly record struct DisconnectNotice(DisconnectCause cause, string mes
         try
         {
             var r = new MessageReader(reader);
-            var cause = (DisconnectCause)r.Choice((int)DisconnectCause.Kicked);
+            var cause = (DisconnectCause)r.Choice((int)DisconnectCause.InvalidRequest);
             return new DisconnectNotice(cause, r.String(256));
         }
         catch (MalformedMessageException) { return null; }

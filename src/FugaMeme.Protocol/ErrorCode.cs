@@ -3,7 +3,6 @@ namespace FugaMeme.Protocol;
 /// <summary>The return codes of room operations the game tells apart (16-bit, as the game compares them).</summary>
 public static class ErrorCode
 {
-    public const short Ok = 0;
     /// <summary>The request is not allowed (bad name or options, not in a room, not the owner, already in a room).</summary>
     public const short InvalidOperation = -2;
     /// <summary>The server holds as many rooms as it may.</summary>
@@ -13,6 +12,4 @@ public static class ErrorCode
     public const short GameClosed = 32764;
     public const short GameFull = 32765;
     public const short GameIdAlreadyExists = 32766;
-    /// <summary>Sending too fast: the request was dropped.</summary>
-    public const short RateLimited = 32767;
 }

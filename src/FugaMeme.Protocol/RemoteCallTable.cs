@@ -18,8 +18,6 @@ public static class RemoteCallTable
         ["ChangeColour"] = [ValueType.Float, ValueType.Float, ValueType.Float],
     };
 
-    public static IReadOnlyCollection<string> methods => signatures.Keys;
-
     /// <summary>Null when <paramref name="method"/> may run with <paramref name="args"/>, else why not.</summary>
     public static string? Check(string method, IReadOnlyList<NetValue> args)
     {

@@ -19,7 +19,5 @@ public sealed class Room(string name, RoomOptions options, int maxPlayers)
 
     public int NextActor() => ++_lastActor;
 
-    public Session? Member(int actor) => members.Find(m => m.actor == actor);
-
     public int ViewsOf(int actor) => views.Values.Count(v => v.owner == actor);
 }

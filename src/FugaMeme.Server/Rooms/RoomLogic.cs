@@ -196,7 +196,7 @@ public sealed class RoomLogic(RoomsSettings settings, DropCounters drops, ILogge
         if (!sceneView && !room.views.ContainsKey(m.viewId)) { Refuse(s, m.kind, ErrorCode.InvalidOperation, DropReason.BadCall, $"no view {m.viewId} in the room"); return; }
         if (m.target == RemoteCallTarget.AllBuffered && room.cache.Count >= Limits.MaxCachedEvents) { Refuse(s, m.kind, ErrorCode.InvalidOperation, DropReason.OverLimit, "the room keeps no more calls"); return; }
         var relayed = m with { sender = s.actor };
-        if (m.target == RemoteCallTarget.AllBuffered) room.cache.Add(new CachedEvent(s.actor, m.viewId, false, Packet.Bytes(relayed)));
+        if (m.target == RemoteCallTarget.AllBuffered) room.cache.Add(new CachedEvent(s.actor, m.viewId, Packet.Bytes(relayed)));
         Broadcast(room, relayed, except: s);
     }
 
@@ -209,8 +209,8 @@ public sealed class RoomLogic(RoomsSettings settings, DropCounters drops, ILogge
         if (room.ViewsOf(s.actor) >= Limits.MaxViewsPerPlayer || room.cache.Count >= Limits.MaxCachedEvents)
         { Refuse(s, m.kind, ErrorCode.InvalidOperation, DropReason.OverLimit, "the room holds no more copies of this player"); return; }
         var relayed = m with { owner = s.actor };
-        room.views.Add(m.viewId, new RoomView(m.viewId, s.actor, m.template));
-        room.cache.Add(new CachedEvent(s.actor, m.viewId, true, Packet.Bytes(relayed)));
+        room.views.Add(m.viewId, new RoomView(m.viewId, s.actor));
+        room.cache.Add(new CachedEvent(s.actor, m.viewId, Packet.Bytes(relayed)));
         Broadcast(room, relayed, except: s);
     }
 

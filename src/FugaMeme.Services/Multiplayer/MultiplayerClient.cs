@@ -25,6 +25,7 @@ public sealed class MultiplayerClient : IDisposable
     readonly Stopwatch _clock = Stopwatch.StartNew();
     readonly Dictionary<int, NetworkView> _views = new();
     NetPeer? _peer;
+    MultiplayerTicker? _ticker;
     int _master, _nextView = 1;
     double _lastPoses = double.NegativeInfinity;
     string? _rejoin, _sceneShown, _nickName;
@@ -47,7 +48,8 @@ public sealed class MultiplayerClient : IDisposable
     public static MultiplayerClient ForWorld(World world, ClientSettings settings)
     {
         var client = new MultiplayerClient(settings, MainThreadQueue.Of(world).Post);
-        world.GetSystem<MultiplayerTicker>().Add(client);
+        client._ticker = world.GetSystem<MultiplayerTicker>();
+        client._ticker.Add(client);
         return client;
     }
 
@@ -451,8 +453,10 @@ public sealed class MultiplayerClient : IDisposable
         refused?.Invoke(m.request, m.code, m.message);
     }
 
+    /// <summary>Closes the socket (without a goodbye: call <see cref="Disconnect"/> first for one) and stops ticking.</summary>
     public void Dispose()
     {
+        _ticker?.Remove(client: this);
         _manager.Stop();
     }
 }
