@@ -18,6 +18,7 @@ public sealed class RoomsServer : IServerComponent, IRoomCounts
     readonly object _gate = new();
     readonly Dictionary<int, Session> _sessions = new();
     readonly EventBasedNetListener _listener = new();
+    readonly TokenBucket _refusalLog = new(5, 20);
     NetManager? _manager;
     RoomLogic? _logic;
     ILogger _log = Microsoft.Extensions.Logging.Abstractions.NullLogger.Instance;
@@ -42,6 +43,8 @@ public sealed class RoomsServer : IServerComponent, IRoomCounts
             IPv6Enabled = false,
             DisconnectTimeout = 10_000,
             UpdateTime = 5,
+            // No client message is larger than a packet or two; a huge fragmented one would only take memory.
+            MaxFragmentsCount = 8,
         };
         _logic = new RoomLogic(_settings, drops, _log, Send);
         _listener.ConnectionRequestEvent += OnConnectionRequest;
@@ -104,7 +107,9 @@ public sealed class RoomsServer : IServerComponent, IRoomCounts
     void Refuse(ConnectionRequest request, DisconnectCause cause, string why)
     {
         request.Reject(new DisconnectNotice(cause, why).Bytes());
-        _log.LogInformation("connection refused {Endpoint} cause={Cause}: {Why}", request.RemoteEndPoint, cause, why);
+        // A flood of refused handshakes must not become a flood of log lines.
+        if (_refusalLog.Take())
+            _log.LogInformation("connection refused {Endpoint} cause={Cause}: {Why}", request.RemoteEndPoint, cause, why);
     }
 
     void OnDisconnected(NetPeer peer, DisconnectInfo info)

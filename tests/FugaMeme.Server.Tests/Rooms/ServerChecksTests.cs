@@ -81,7 +81,12 @@ public class ServerChecksTests
         for (int i = 0; i < Limits.RequestBurst * 2; i++) raw.Send(new SetNickname("Bia"));
         Eventually.Holds(() => server.rooms.drops[DropReason.RateLimited] >= Limits.RequestBurst / 2, "the flood cut");
         Assert.False(raw.gone.IsSet);
+
+        // A message of many packets is let go before it is put together, and the sender stays served.
+        raw.Send([(byte)MessageKind.SetNickname, .. new byte[64 * 1024]]);
         using var ana = new TestPlayer("Ana", server.port).Ready().Create("Sala");
+        raw.Send(new JoinRoom("Sala"));
+        ana.Until("entered Bia");
     }
 
     [Theory]
