@@ -8,7 +8,8 @@ public sealed class BenchDrivers : IDisposable
 
     public BenchDrivers(IReadOnlyList<BenchClient> clients, bool rooms, Action<BenchClient> first)
     {
-        int count = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+        // A thread per hundred clients or so, leaving half the processors to the server.
+        int count = Math.Clamp(clients.Count / 100, 1, Math.Clamp(Environment.ProcessorCount / 2, 1, 8));
         for (int t = 0; t < count; t++)
         {
             var mine = clients.Where((_, i) => i % count == t).ToArray();
