@@ -1,9 +1,25 @@
 using FugaMeme.Server;
 
-// The dedicated server: `FugaMeme.Server [options]` serves until SIGTERM or Ctrl+C.
+// The dedicated server: `FugaMeme.Server [options]` serves until SIGTERM or Ctrl+C; a first word names a command instead.
+var commands = new Dictionary<string, Func<string[], Task<int>>>(StringComparer.Ordinal)
+{
+    ["bench"] = FugaMeme.Server.Bench.BenchCommand.Run,
+    ["soak"] = FugaMeme.Server.Bench.SoakCommand.Run,
+};
+if (args.Length > 0 && commands.TryGetValue(args[0], out var command))
+{
+    try { return await command(args[1..]); }
+    catch (ArgumentException e)
+    {
+        Console.Error.WriteLine($"FugaMeme.Server {args[0]}: " + e.Message);
+        return 2;
+    }
+}
 if (args.Length > 0 && (args[0] == "--help" || args[0] == "-h"))
 {
-    Console.WriteLine("FugaMeme.Server [--port N] [--http-port N] [--capacity N] [--bind ADDRESS] [--data-dir DIR] [--config FILE]");
+    Console.WriteLine("FugaMeme.Server [--port N] [--http-port N] [--capacity N] [--max-rooms N] [--bind ADDRESS] [--data-dir DIR] [--config FILE]");
+    Console.WriteLine("FugaMeme.Server bench [--clients N] [--rooms R] [--seconds S]");
+    Console.WriteLine("FugaMeme.Server soak [--bad N] [--bad-clients N] [--good-rooms N]");
     return 0;
 }
 

@@ -20,6 +20,9 @@ public sealed class ServerOptions
     /// <summary>Players the server holds at once.</summary>
     public int Capacity { get; set; } = 100;
 
+    /// <summary>Rooms the server holds at once; creating one more fails with the full-service code.</summary>
+    public int MaxRooms { get; set; } = 1000;
+
     /// <summary>Folder of the database and the host-edited files; created when missing.</summary>
     public string DataDir { get; set; } = DefaultDataDir();
 
@@ -35,6 +38,7 @@ public sealed class ServerOptions
         ["--port"] = "Port",
         ["--http-port"] = "HttpPort",
         ["--capacity"] = "Capacity",
+        ["--max-rooms"] = "MaxRooms",
         ["--data-dir"] = "DataDir",
         ["--admin-token"] = "AdminToken",
         ["--config"] = "ConfigFile",
@@ -70,6 +74,7 @@ public sealed class ServerOptions
         if (Port is < 0 or > 65535) throw new ArgumentException($"port {Port} is out of 0..65535");
         if (HttpPort is < 0 or > 65535) throw new ArgumentException($"http port {HttpPort} is out of 0..65535");
         if (Capacity is < 1 or > 100_000) throw new ArgumentException($"capacity {Capacity} is out of 1..100000");
+        if (MaxRooms is < 1 or > 100_000) throw new ArgumentException($"max rooms {MaxRooms} is out of 1..100000");
         if (!System.Net.IPAddress.TryParse(Bind, out _)) throw new ArgumentException($"bind address '{Bind}' is not an IP address");
         if (string.IsNullOrWhiteSpace(DataDir)) throw new ArgumentException("the data folder is empty");
     }

@@ -18,6 +18,10 @@ public sealed class LaunchOptions
     /// <summary>"bench NAME args…": the benchmark to run and its own arguments.</summary>
     public string? bench;
     public string[] benchArgs = [];
+    /// <summary>"--server HOST:PORT": a dedicated server for online play instead of the embedded one.</summary>
+    public string? server;
+    /// <summary>"--lan": the embedded server listens on the local network too, so friends can join this machine.</summary>
+    public bool lan;
 
     public const string Usage = """
         Usage:
@@ -29,6 +33,9 @@ public sealed class LaunchOptions
           --scene NAME        start in that scene (the first scene of the game otherwise)
           --windowed WxH      open a window of that size, e.g. 1600x900 (default 1280x720, resizable)
           --fullscreen        fill the screen
+          --server HOST:PORT  play online on that server (also FUGAMEME_SERVER); without it the game
+                              serves its own rooms, on this machine only
+          --lan               open the game's own server to the local network (UDP 5055, TCP 5056)
           --help              show this text
 
         Checks (for tests and tools):
@@ -57,6 +64,11 @@ public sealed class LaunchOptions
                 case "--help" or "-h": o.help = true; break;
                 case "--scene": o.scene = Value(args, ref i); break;
                 case "--fullscreen": o.fullscreen = true; break;
+                case "--server":
+                    o.server = Value(args, ref i);
+                    OnlineServer.Parse(o.server);
+                    break;
+                case "--lan": o.lan = true; break;
                 case "--windowed":
                     windowed = true;
                     (o.width, o.height) = Size(Value(args, ref i));
@@ -69,6 +81,7 @@ public sealed class LaunchOptions
             }
         }
         if (windowed && o.fullscreen) throw new UsageException("--windowed and --fullscreen exclude each other.");
+        if (o.lan && o.server != null) throw new UsageException("--lan opens the game's own server; with --server there is none.");
         if (o.frames != null && o.screenshot == null) throw new UsageException("--frames needs --screenshot PATH.");
         return o;
     }

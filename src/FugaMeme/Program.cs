@@ -36,6 +36,17 @@ if (options.screenshot != null) options.screenshot = Path.GetFullPath(options.sc
 Directory.CreateDirectory(StandardFolders.data);
 Directory.SetCurrentDirectory(StandardFolders.data);
 
+// Online play connects here; the embedded server starts only when it is first asked for.
+OnlineServer online;
+try { online = OnlineServer.Choose(options.server, options.lan, Path.Combine(StandardFolders.data, "server")); }
+catch (UsageException e)
+{
+    Console.Error.WriteLine($"{OnlineServer.ServerVariable}: {e.Message}");
+    return 2;
+}
+await using var stopOnline = online;
+FugaMeme.Services.Multiplayer.ServerEndpoint.current = online;
+
 var world = new World();
 SceneCatalog.RegisterAll();
 var host = new DesktopHost(new DesktopOptions

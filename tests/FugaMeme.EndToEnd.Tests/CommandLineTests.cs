@@ -8,7 +8,10 @@ public class CommandLineTests
     [InlineData(new[] { "--bogus" }, 2, new[] { "Unknown option '--bogus'", "--help" })]
     [InlineData(new[] { "--windowed", "big" }, 2, new[] { "--windowed", "big" })]
     [InlineData(new[] { "bench", "nothing" }, 2, new[] { "Unknown benchmark 'nothing'" })]
-    [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "Scenes: ", "Menu", "Solos_Inundados" })]
+    [InlineData(new[] { "--server", "nowhere" }, 2, new[] { "HOST:PORT", "nowhere" })]
+    [InlineData(new[] { "--server", "host:99999" }, 2, new[] { "HOST:PORT" })]
+    [InlineData(new[] { "--lan", "--server", "host:5055" }, 2, new[] { "--lan" })]
+    [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "--server HOST:PORT", "--lan", "Scenes: ", "Menu", "Solos_Inundados" })]
     public void Options_are_checked_and_explained_without_a_stack_trace(string[] args, int exitCode, string[] said)
     {
         using var game = new GameProcess(args);
