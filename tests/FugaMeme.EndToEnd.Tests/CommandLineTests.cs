@@ -8,6 +8,12 @@ public class CommandLineTests
     [InlineData(new[] { "--bogus" }, 2, new[] { "Unknown option '--bogus'", "--help" })]
     [InlineData(new[] { "--windowed", "big" }, 2, new[] { "--windowed", "big" })]
     [InlineData(new[] { "bench", "nothing" }, 2, new[] { "Unknown benchmark 'nothing'" })]
+    [InlineData(new[] { "bench", "match", "--seconds", "0.001" }, 2, new[] { "bad argument '--seconds' '0.001'", "0.1..600" })]
+    [InlineData(new[] { "bench", "match", "--seconds", "1e30" }, 2, new[] { "bad argument '--seconds' '1e30'" })]
+    [InlineData(new[] { "bench", "match", "--seconds", "NaN" }, 2, new[] { "bad argument '--seconds' 'NaN'" })]
+    [InlineData(new[] { "bench", "match", "--difficulty", "99" }, 2, new[] { "bad argument '--difficulty' '99'", "0|1|2" })]
+    [InlineData(new[] { "bench", "match", "--bots", "1000000" }, 2, new[] { "bad argument '--bots' '1000000'", "1..1000" })]
+    [InlineData(new[] { "bench", "match", "--bots" }, 2, new[] { "bad argument '--bots'" })]
     [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "Scenes: ", "Demo" })]
     public void Options_are_checked_and_explained_without_a_stack_trace(string[] args, int exitCode, string[] said)
     {

@@ -18,7 +18,10 @@ public static class MatchBench
 {
     const float Dt = 1f / 60f;
     const int WarmUpFrames = 60;
-    const string Usage = "Usage: bench match [--map MAP] [--bots N] [--seconds S] [--difficulty 0|1|2]";
+    // A thousand bots is three times the render bench's largest count; more only measures the swap file.
+    const int MaxBots = 1000;
+    const float MinSeconds = 0.1f, MaxSeconds = 600f;
+    const string Usage = "Usage: bench match [--map MAP] [--bots 1..1000] [--seconds 0.1..600] [--difficulty 0|1|2]";
 
     /// <summary>Runs the character from spawn point to spawn point and counts the bots' touches.</summary>
     sealed class Autopilot : Behaviour
@@ -76,12 +79,12 @@ public static class MatchBench
             switch (args[i])
             {
                 case "--map" when ok: map = value!; break;
-                case "--bots": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out bots) && bots >= 1; break;
-                case "--seconds": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds > 0f; break;
-                case "--difficulty": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out difficulty); break;
+                case "--bots": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out bots) && bots is >= 1 and <= MaxBots; break;
+                case "--seconds": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds is >= MinSeconds and <= MaxSeconds; break;
+                case "--difficulty": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out difficulty) && difficulty is >= 0 and <= 2; break;
                 default: ok = false; break;
             }
-            if (!ok) { Console.Error.WriteLine($"bench match: bad argument '{args[i]}'. {Usage}"); return 2; }
+            if (!ok) { Console.Error.WriteLine($"bench match: bad argument '{args[i]}'{(value == null ? "" : $" '{value}'")}. {Usage}"); return 2; }
         }
         var world = World.Create(1);
         if (!MapBench.Prepare("match", map, bots, difficulty)) return 2;
