@@ -52,17 +52,29 @@ public static class Resources
     /// <summary>Every asset of type <typeparamref name="T"/> in <paramref name="folder"/> (relative to the root), in ordinal order of file names.</summary>
     public static T[] LoadAll<T>(string folder) where T : class
     {
-        var loader = LoaderFor<T>();
-        var dir = Resolve(folder);
-        if (!Directory.Exists(dir)) return [];
-        var files = new List<(string name, string path)>();
-        foreach (var path in Directory.EnumerateFiles(dir))
-            if (Matches(loader, path)) files.Add((Path.GetFileName(path).Normalize(NormalizationForm.FormC), path));
-        files.Sort(static (a, b) => string.CompareOrdinal(a.name, b.name));
+        var files = Files<T>(folder);
         var result = new T[files.Count];
         for (int i = 0; i < result.Length; i++) result[i] = Get<T>(files[i].path);
         return result;
     }
+
+    /// <summary>The names of the assets <see cref="LoadAll{T}"/> would load, in the same order, without reading a file.</summary>
+    public static string[] Names<T>(string folder) where T : class => Files<T>(folder).Select(static f => AssetName(f.path)).ToArray();
+
+    static List<(string name, string path)> Files<T>(string folder) where T : class
+    {
+        var loader = LoaderFor<T>();
+        var dir = Resolve(folder);
+        var files = new List<(string name, string path)>();
+        if (!Directory.Exists(dir)) return files;
+        foreach (var path in Directory.EnumerateFiles(dir))
+            if (Matches(loader, path)) files.Add((Path.GetFileName(path).Normalize(NormalizationForm.FormC), path));
+        files.Sort(static (a, b) => string.CompareOrdinal(a.name, b.name));
+        return files;
+    }
+
+    /// <summary>The full path of the file at <paramref name="path"/> (relative to the root, with its extension), whether it exists or not.</summary>
+    public static string PathOf(string path) => Resolve(path);
 
     /// <summary>The asset at "folder/name" (no extension) of type <typeparamref name="T"/>, or null.</summary>
     public static T? Load<T>(string path) where T : class
