@@ -32,8 +32,11 @@ if (!SceneCatalog.Names.Contains(scene))
 // The window library saves a raw capture into the working folder when F12 is pressed; keep those files in the
 // game's own data folder rather than wherever the game was started from.
 if (options.screenshot != null) options.screenshot = Path.GetFullPath(options.screenshot);
-Directory.CreateDirectory(StandardFolders.data);
+if (GameDataFolder.Claim() is { } refused) return refused;
 Directory.SetCurrentDirectory(StandardFolders.data);
+// Opened now, so an unreadable settings file is reported at the start rather than at the first change.
+_ = PlayerPrefs.store;
+ShutdownSignals.Listen();
 
 var world = new World();
 SceneCatalog.RegisterAll();
@@ -47,10 +50,12 @@ var host = new DesktopHost(new DesktopOptions
     exitAfterScreenshot = options.frames != null,
     quitAfterFrames = options.quitAfter,
 });
-return host.Run(world, () =>
+int code = host.Run(world, () =>
 {
+    world.GetSystem<SaveTroubleNotice>();
     // A map started directly stands for the menu's choice of that map.
     if (Constantes.Mapas.Contains(scene)) PlayerPrefs.SetString(Chaves.MapaAtual, scene);
     SceneManager.LoadScene(scene);
     if (options.camera is { } view) FixedView.Hold(view.from, view.to);
 });
+return ShutdownSignals.received is { } signal ? ShutdownSignals.ExitCode(signal) : code;

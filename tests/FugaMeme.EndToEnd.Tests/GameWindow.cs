@@ -61,6 +61,13 @@ public sealed partial class GameWindow
         return Capture(name);
     }
 
+    /// <summary>A left click at window pixel (x, y) without waiting for a picture, for steps that race a clock.</summary>
+    public void Tap(int x, int y)
+    {
+        clicks++;
+        XDo.Click(_window, x, y);
+    }
+
     /// <summary>The picture of the current frame.</summary>
     public Picture Capture(string name)
     {
