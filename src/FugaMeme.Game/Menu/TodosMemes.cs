@@ -77,7 +77,7 @@ public sealed class TodosMemes : Behaviour
             if (Resources.Load<T>(PastaMemes + "/" + arquivo) is { } asset) return asset;
             Debug.LogError($"The meme '{meme.nome}' is left out: its {oQue} '{arquivo}' is missing from {PastaMemes}.");
         }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException or ArgumentException or InvalidOperationException)
+        catch (Exception e) when (Resources.IsUnreadable(e))
         {
             Debug.LogError($"The meme '{meme.nome}' is left out: its {oQue} '{arquivo}' cannot be read ({e.Message}).");
         }
