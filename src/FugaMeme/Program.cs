@@ -4,6 +4,7 @@ using FugaMeme.Desktop;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Settings;
+using FugaMeme.Services.Ads;
 
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
@@ -30,8 +31,11 @@ if (!SceneCatalog.Names.Contains(scene))
 }
 
 // The window library saves a raw capture into the working folder when F12 is pressed; keep those files in the
-// game's own data folder rather than wherever the game was started from.
+// game's own data folder rather than wherever the game was started from. Paths the player gave stay where they
+// meant them.
 if (options.screenshot != null) options.screenshot = Path.GetFullPath(options.screenshot);
+if (Environment.GetEnvironmentVariable(AdSettings.FileVariable) is { Length: > 0 } adverts)
+    Environment.SetEnvironmentVariable(AdSettings.FileVariable, Path.GetFullPath(adverts));
 if (GameDataFolder.Claim() is { } refused) return refused;
 Directory.SetCurrentDirectory(StandardFolders.data);
 // Opened now, so an unreadable settings file is reported at the start rather than at the first change.
