@@ -55,6 +55,19 @@ public static class GameDataFolder
         }
     }
 
+    /// <summary>Ends the claim at the end of the run; a temporary folder, whose progress was never to be kept, goes with it.</summary>
+    public static void Release()
+    {
+        if (_held == null) return;
+        _held.Dispose();
+        if (warning != null)
+        {
+            try { Directory.Delete(_held.folder, recursive: true); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        }
+        _held = null;
+    }
+
     /// <summary>Which folder and why, in the player's words.</summary>
     public static string Explain(DataFolderException e) => $"Não foi possível usar a pasta de dados {e.folder}: " + e.problem switch
     {

@@ -62,4 +62,5 @@ int code = host.Run(world, () =>
     SceneManager.LoadScene(scene);
     if (options.camera is { } view) FixedView.Hold(view.from, view.to);
 });
+GameDataFolder.Release();
 return ShutdownSignals.received is { } signal ? ShutdownSignals.ExitCode(signal) : code;

@@ -45,6 +45,9 @@ public class StartUpTests
             Assert.Equal(0, game.WaitForExit(Exit));
             Assert.Contains($"Não foi possível usar a pasta de dados {file}/.local/share/FugaMeme: {file} é um arquivo", game.output);
             Assert.Contains("o progresso desta sessão não será mantido", game.output);
+            var temporary = System.Text.RegularExpressions.Regex.Match(game.output, "pasta temporária (\\S+):").Groups[1].Value;
+            Assert.NotEmpty(temporary);
+            Assert.False(Directory.Exists(temporary), "the temporary folder goes at the end of the run");
             NoStackTrace(game);
         }
         finally { File.Delete(file); }
