@@ -76,6 +76,8 @@ public sealed record AdSettings
         {
             if (Directory.Exists(path)) return Ignored(path, "is a folder, not a file");
             var info = new FileInfo(path);
+            // A link reports its own size; what is read is its final target.
+            if (info.Exists && info.LinkTarget != null) info = new FileInfo(info.ResolveLinkTarget(returnFinalTarget: true)!.FullName);
             if (!info.Exists) return named ? Ignored(path, $"does not exist ({FileVariable} names it)") : [];
             if (info.Length == 0) return Ignored(path, "is empty or is not a regular file (a device or a pipe)");
             if (info.Length > MaxFileBytes) return Ignored(path, $"has {info.Length} bytes, more than the {MaxFileBytes} a settings file may have");

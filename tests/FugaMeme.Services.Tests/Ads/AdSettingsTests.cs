@@ -61,6 +61,8 @@ public class AdSettingsTests
         { "folder", true, "is a folder" },
         { "device", true, "not a regular file" },
         { "pipe", true, "not a regular file" },
+        { "link to a pipe", true, "not a regular file" },
+        { "link to nothing", true, "does not exist" },
         { "binary", true, "not a text file" },
         { "large", true, "more than" },
         { "missing", false, "" },
@@ -74,6 +76,11 @@ public class AdSettingsTests
             case "folder": Directory.CreateDirectory(path); break;
             case "device": return "/dev/zero";
             case "pipe": Process.Start("mkfifo", [path])!.WaitForExit(); break;
+            case "link to a pipe":
+                Process.Start("mkfifo", [path + ".fifo"])!.WaitForExit();
+                File.CreateSymbolicLink(path, path + ".fifo");
+                break;
+            case "link to nothing": File.CreateSymbolicLink(path, path + ".gone"); break;
             case "binary": File.WriteAllBytes(path, [0x89, (byte)'P', (byte)'N', (byte)'G', 0x0D, 0x0A, 0x1A, 0x0A, 0, 0, 0, 0x0D, (byte)'=', 1, 2]); break;
             case "large": File.WriteAllText(path, string.Concat(Enumerable.Repeat("fill = 0.5\n", 10_000))); break;
         }
@@ -84,7 +91,7 @@ public class AdSettingsTests
     [MemberData(nameof(Files))]
     public async Task Only_a_small_regular_text_file_is_read_and_what_is_ignored_is_said(string kind, bool named, string said)
     {
-        if ((kind is "device" or "pipe") && OperatingSystem.IsWindows()) return;
+        if (kind is "device" or "pipe" or "link to a pipe" && OperatingSystem.IsWindows()) return;
         var folder = Directory.CreateTempSubdirectory("fugameme-ads-").FullName;
         try
         {
