@@ -61,11 +61,15 @@ public sealed partial class GameWindow
         return Capture(name);
     }
 
-    /// <summary>A left click at window pixel (x, y) without waiting for a picture, for steps that race a clock.</summary>
+    /// <summary>
+    /// A left click at window pixel (x, y) without waiting for a picture, for steps that race a clock; the button
+    /// stays down long enough for a slow frame to see it.
+    /// </summary>
     public void Tap(int x, int y)
     {
         clicks++;
-        XDo.Click(_window, x, y);
+        XDo.Run("windowraise", _window, "mousemove", "--window", _window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
+            "mousedown", "1", "sleep", "0.3", "mouseup", "1");
     }
 
     /// <summary>The picture of the current frame.</summary>

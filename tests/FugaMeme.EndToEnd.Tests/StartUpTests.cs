@@ -100,35 +100,68 @@ public class StartUpTests
         finally { File.Delete(shot); }
     }
 
+    /// <summary>A settings file as the game writes it, holding <paramref name="values"/>.</summary>
+    static void WriteSettings(string folder, params (char kind, string key, string value)[] values)
+    {
+        var body = new System.Text.StringBuilder("FugaMeme settings\t1\t1\n");
+        foreach (var (kind, key, value) in values.OrderBy(static v => v.key, StringComparer.Ordinal)) body.Append($"{kind}\t{key}\t{value}\n");
+        var bytes = System.Text.Encoding.UTF8.GetBytes(body.ToString());
+        var sum = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes));
+        File.WriteAllText(Path.Combine(folder, StoredSettings.FileName), body + $"end\t{values.Length}\t{sum}\n");
+    }
+
+    static string? Map(string folder) => StoredSettings.Read(folder).GetValueOrDefault("MapaAtual");
+
+    /// <summary>The map list is up: its title "Mapas" is white where the menu's "Fuga Meme" is gold.</summary>
+    static bool MapList(Picture p) => p.Region(48, 118, 130, 34).Count(static c => c.r > 220 && c.g > 220 && c.b > 220) > 80;
+
     [WindowFact(drivesInput = true)]
     public void A_change_made_just_before_a_logout_or_ctrl_c_is_saved_and_the_game_ends()
     {
         foreach (var (signal, code) in new[] { ("TERM", 143), ("INT", 130), ("HUP", 129) })
         {
             string shot = Path.Combine(Path.GetTempPath(), $"fugameme-e2e-{Guid.NewGuid():N}.png");
+            string folder = Directory.CreateTempSubdirectory("fugameme-e2e-sinal-").FullName;
             try
             {
-                using var game = new GameProcess("--windowed", "1280x720", "--screenshot", shot);
+                // A returning player: the version's notice seen, the free coins not due, so the menu opens bare.
+                long nextReward = (DateTime.UtcNow.AddDays(1).Ticks & ((1L << 62) - 1)) | long.MinValue;
+                WriteSettings(folder, ('i', "PA_Menu_v30.0", "1"), ('s', "NEXT_RECOMPENSA_TIME", nextReward.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+                using var game = new GameProcess(new Dictionary<string, string?> { ["FUGAMEME_DATA_DIR"] = folder }, "--windowed", "1280x720", "--screenshot", shot);
                 var w = new GameWindow(game, shot);
                 w.WaitForScene("Menu", Load);
-                // The first start's notices, then the map list without claiming the coins.
-                w.Click(815, 507, "entendi");
-                w.Click(455, 209, "plataformas-fechadas");
-                w.Click(404, 197, "moedas-fechadas");
-                w.Click(1135, 597, "mapas");
-                w.Click(220, 263, "backrooms");
-                StoredSettings.WaitFor(game, static s => s.TryGetValue("MapaAtual", out var m) && m == "Backrooms", Store, "Backrooms saved");
-                // Within a second of that save, so this change waits for the next periodic one.
-                w.Tap(220, 323); // Industrial
-                Thread.Sleep(300); // a few frames to handle the click
-                Assert.Equal("Backrooms", StoredSettings.Read(game.dataFolder)["MapaAtual"]);
+                var deadline = DateTime.UtcNow + Load;
+                while (!MapList(w.Capture("mapas")))
+                {
+                    Assert.True(DateTime.UtcNow < deadline, "the map list never opened");
+                    w.Tap(1135, 597); // Jogar
+                }
+                // Change maps until a change is still waiting for the periodic save (within a second of the last
+                // one) when the signal comes; a slow frame may let that save win a round.
+                string chosen = Map(folder) == "Backrooms" ? "Industrial" : "Backrooms";
+                while (true)
+                {
+                    Assert.True(DateTime.UtcNow < deadline, $"no change was ever caught before its save; the game said:\n{game.output}");
+                    string last = chosen;
+                    w.Tap(220, last == "Backrooms" ? 263 : 323);
+                    var saved = DateTime.UtcNow + Store;
+                    while (Map(folder) != last && DateTime.UtcNow < saved) Thread.Sleep(20);
+                    chosen = last == "Backrooms" ? "Industrial" : "Backrooms";
+                    w.Tap(220, chosen == "Backrooms" ? 263 : 323);
+                    Thread.Sleep(300); // a few frames to handle the click
+                    if (Map(folder) == last) break;
+                }
                 game.Signal(signal);
 
                 Assert.Equal(code, game.WaitForExit(Exit));
-                Assert.Equal("Industrial", StoredSettings.Read(game.dataFolder)["MapaAtual"]);
+                Assert.Equal(chosen, Map(folder));
                 NoStackTrace(game);
             }
-            finally { File.Delete(shot); }
+            finally
+            {
+                File.Delete(shot);
+                Directory.Delete(folder, true);
+            }
         }
     }
 }
