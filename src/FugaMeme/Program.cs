@@ -5,6 +5,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
+using FugaMeme.Services.Ads;
 
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
@@ -31,10 +32,16 @@ if (!SceneCatalog.Exists(scene))
 }
 
 // The window library saves a raw capture into the working folder when F12 is pressed; keep those files in the
-// game's own data folder rather than wherever the game was started from.
+// game's own data folder rather than wherever the game was started from. Paths the player gave stay where they
+// meant them.
 if (options.screenshot != null) options.screenshot = Path.GetFullPath(options.screenshot);
-Directory.CreateDirectory(StandardFolders.data);
+if (Environment.GetEnvironmentVariable(AdSettings.FileVariable) is { Length: > 0 } adverts)
+    Environment.SetEnvironmentVariable(AdSettings.FileVariable, Path.GetFullPath(adverts));
+if (GameDataFolder.Claim() is { } refused) return refused;
 Directory.SetCurrentDirectory(StandardFolders.data);
+// Opened now, so an unreadable settings file is reported at the start rather than at the first change.
+_ = PlayerPrefs.store;
+ShutdownSignals.Listen();
 
 // Online play connects here; the embedded server starts only when it is first asked for.
 OnlineServer online;
@@ -59,10 +66,13 @@ var host = new DesktopHost(new DesktopOptions
     exitAfterScreenshot = options.frames != null,
     quitAfterFrames = options.quitAfter,
 });
-return host.Run(world, () =>
+int code = host.Run(world, () =>
 {
+    world.GetSystem<SaveTroubleNotice>();
     // A map started directly stands for the menu's set-up of that map.
     if (Constantes.Mapas.Contains(scene)) PartidaDireta.Preparar(scene);
     SceneManager.LoadScene(scene);
     if (options.camera is { } view) FixedView.Hold(view.from, view.to);
 });
+GameDataFolder.Release();
+return ShutdownSignals.received is { } signal ? ShutdownSignals.ExitCode(signal) : code;

@@ -20,7 +20,22 @@ public sealed partial class MemeTests(ForgeOutput output)
         Assert.True(MemeCatalog.All.Count >= 40);
         Assert.Equal(MemeCatalog.All.Count, Names(".png").Count);
         Assert.Equal(MemeCatalog.All.Count, Names(".wav").Count);
-        Assert.Equal(MemeCatalog.All.Count * 2, Directory.GetFiles(Folder).Length);
+        Assert.Equal(MemeCatalog.All.Count * 2 + 1, Directory.GetFiles(Folder).Length); // and the manifest
+    }
+
+    [Fact]
+    public void The_manifest_names_each_memes_own_picture_sound_and_year_in_picture_order()
+    {
+        using var doc = System.Text.Json.JsonDocument.Parse(File.ReadAllBytes(Path.Combine(Folder, MemeManifest.FileName)));
+        var entries = doc.RootElement.GetProperty("memes").EnumerateArray().ToList();
+        Assert.Equal(Names(".png"), entries.Select(e => Path.GetFileNameWithoutExtension(e.GetProperty("picture").GetString()!)));
+        foreach (var e in entries)
+        {
+            var design = MemeCatalog.Named(e.GetProperty("name").GetString()!);
+            Assert.Equal((design.PictureFile, design.SoundFile, design.Year),
+                (e.GetProperty("picture").GetString(), e.GetProperty("sound").GetString(), e.GetProperty("date").GetInt32()));
+            Assert.True(File.Exists(Path.Combine(Folder, design.SoundFile)), design.SoundFile);
+        }
     }
 
     [Fact]

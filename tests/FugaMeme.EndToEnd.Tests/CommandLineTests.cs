@@ -11,6 +11,12 @@ public class CommandLineTests
     [InlineData(new[] { "--server", "nowhere" }, 2, new[] { "HOST:PORT", "nowhere" })]
     [InlineData(new[] { "--server", "host:99999" }, 2, new[] { "HOST:PORT" })]
     [InlineData(new[] { "--lan", "--server", "host:5055" }, 2, new[] { "--lan" })]
+    [InlineData(new[] { "bench", "match", "--seconds", "0.001" }, 2, new[] { "bad argument '--seconds' '0.001'", "0.1..600" })]
+    [InlineData(new[] { "bench", "match", "--seconds", "1e30" }, 2, new[] { "bad argument '--seconds' '1e30'" })]
+    [InlineData(new[] { "bench", "match", "--seconds", "NaN" }, 2, new[] { "bad argument '--seconds' 'NaN'" })]
+    [InlineData(new[] { "bench", "match", "--difficulty", "99" }, 2, new[] { "bad argument '--difficulty' '99'", "0|1|2" })]
+    [InlineData(new[] { "bench", "match", "--bots", "1000000" }, 2, new[] { "bad argument '--bots' '1000000'", "1..5000" })]
+    [InlineData(new[] { "bench", "match", "--bots" }, 2, new[] { "bad argument '--bots'" })]
     [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "--server HOST:PORT", "--lan", "Scenes: ", "Menu", "Solos_Inundados" })]
     public void Options_are_checked_and_explained_without_a_stack_trace(string[] args, int exitCode, string[] said)
     {

@@ -14,7 +14,10 @@ public sealed class GameProcess : IDisposable
     public static string directory => typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
         .First(static a => a.Key == "GameDirectory").Value!;
 
-    public GameProcess(params string[] args)
+    public GameProcess(params string[] args) : this(new Dictionary<string, string?>(), args) { }
+
+    /// <summary>The game with <paramref name="environment"/> over the usual test set-up; a null value removes a variable.</summary>
+    public GameProcess(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
         dataFolder = Directory.CreateTempSubdirectory("fugameme-e2e-").FullName;
         var info = new ProcessStartInfo("dotnet")
@@ -29,6 +32,11 @@ public sealed class GameProcess : IDisposable
         if (DisplayEnvironment.display is { } display) info.Environment["DISPLAY"] = display;
         info.Environment["FUGAMEME_DATA_DIR"] = dataFolder;
         info.Environment["XDG_DATA_HOME"] = dataFolder;
+        foreach (var (name, value) in environment)
+        {
+            if (value == null) info.Environment.Remove(name);
+            else info.Environment[name] = value;
+        }
         _process = Process.Start(info)!;
         _process.OutputDataReceived += (_, e) => { if (e.Data != null) _lines.Enqueue(e.Data); };
         _process.ErrorDataReceived += (_, e) => { if (e.Data != null) _lines.Enqueue(e.Data); };
@@ -52,6 +60,13 @@ public sealed class GameProcess : IDisposable
         }
         foreach (var l in _lines) if (match(l)) return l;
         throw new Xunit.Sdk.XunitException($"the game never printed {what} within {timeout.TotalSeconds:0} s; it said:\n{output}");
+    }
+
+    /// <summary>Sends SIG<paramref name="signal"/> (TERM, INT, HUP…) to the game, as a logout or a terminal would.</summary>
+    public void Signal(string signal)
+    {
+        using var kill = Process.Start(new ProcessStartInfo("kill", ["-s", signal, processId.ToString()]) { UseShellExecute = false })!;
+        kill.WaitForExit(10000);
     }
 
     public int WaitForExit(TimeSpan timeout)

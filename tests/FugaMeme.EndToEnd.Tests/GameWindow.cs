@@ -55,10 +55,21 @@ public sealed partial class GameWindow
         clicks++;
         int before = Written();
         XDo.Run("windowraise", _window, "mousemove", "--window", _window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
-            "mousedown", "1", "sleep", "0.1", "mouseup", "1", "keydown", "F12", "sleep", "0.6", "keyup", "F12");
+            "mousedown", "1", "sleep", "0.3", "mouseup", "1", "keydown", "F12", "sleep", "0.6", "keyup", "F12");
         // A frame longer than the key was held sees no press; the picture then comes from a later frame.
         if (WaitForShot(before, TimeSpan.FromSeconds(3))) { clicksSeenInTheirFrame++; return Keep(name); }
         return Capture(name);
+    }
+
+    /// <summary>
+    /// A left click at window pixel (x, y) without waiting for a picture, for steps that race a clock; the button
+    /// stays down long enough for a slow frame to see it.
+    /// </summary>
+    public void Tap(int x, int y)
+    {
+        clicks++;
+        XDo.Run("windowraise", _window, "mousemove", "--window", _window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
+            "mousedown", "1", "sleep", "0.3", "mouseup", "1");
     }
 
     /// <summary>The picture of the current frame.</summary>

@@ -25,6 +25,9 @@ public sealed class AssetFolder : IDisposable
         for (int i = 0; i < samples; i++) w.Write((short)(i % 64 * 256));
     }
 
+    /// <summary>A file of any bytes, for damaged assets and manifests.</summary>
+    public void Bytes(string folder, string file, byte[] bytes) => File.WriteAllBytes(PathOf(folder, file), bytes);
+
     string PathOf(string folder, string file)
     {
         var dir = Path.Combine(root, folder);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using FugaMeme.Engine.UI;
 using Raylib_cs;
 using Debug = FugaMeme.Engine.Core.Debug;
 
@@ -6,13 +7,13 @@ namespace FugaMeme.Desktop.Ui;
 
 /// <summary>
 /// The game's one typeface, DejaVu Sans, regular and bold, rasterised at a few pixel sizes on first use with every
-/// glyph Brazilian Portuguese needs (ASCII, Latin-1, Latin Extended-A, typographic punctuation, the euro sign).
+/// glyph of <see cref="GlyphSet"/> (every letter Brazilian Portuguese needs, typographic punctuation, the euro sign).
 /// Text is drawn from the nearest size at or above the one asked for. Without the font file raylib's own font serves.
 /// </summary>
 internal sealed class FontLibrary
 {
     static readonly int[] Sizes = [16, 20, 24, 28, 36, 48, 64, 96];
-    static readonly int[] Codepoints = BuildCodepoints();
+    static readonly int[] Codepoints = [.. GlyphSet.codepoints];
 
     readonly string? _regularPath, _boldPath;
     readonly Dictionary<(int size, bool bold), Font> _fonts = new();
@@ -22,15 +23,6 @@ internal sealed class FontLibrary
         _regularPath = Find("DejaVu Sans", "DejaVuSans.ttf");
         _boldPath = Find("DejaVu Sans:bold", "DejaVuSans-Bold.ttf") ?? _regularPath;
         if (_regularPath == null) Debug.LogError("DejaVu Sans was not found; text falls back to a font without accents.");
-    }
-
-    static int[] BuildCodepoints()
-    {
-        var list = new List<int>();
-        for (int c = 0x20; c <= 0x7E; c++) list.Add(c);
-        for (int c = 0xA0; c <= 0x17F; c++) list.Add(c);
-        list.AddRange([0x2013, 0x2014, 0x2018, 0x2019, 0x201C, 0x201D, 0x2022, 0x2026, 0x20AC, 0x2190, 0x2191, 0x2192, 0x2193, 0x2605, 0x2665, 0x2713]);
-        return list.ToArray();
     }
 
     /// <summary>The font file fontconfig picks for <paramref name="pattern"/>, or one at the usual places.</summary>

@@ -49,20 +49,47 @@ public static class Resources
         lock (_gate) _loaders[typeof(T)] = new Loader(extensions, path => load(path));
     }
 
-    /// <summary>Every asset of type <typeparamref name="T"/> in <paramref name="folder"/> (relative to the root), in ordinal order of file names.</summary>
+    /// <summary>
+    /// Every asset of type <typeparamref name="T"/> in <paramref name="folder"/> (relative to the root), in ordinal
+    /// order of file names. A file that cannot be loaded is left out with a log line naming it, so one damaged
+    /// file never costs the rest of its folder.
+    /// </summary>
     public static T[] LoadAll<T>(string folder) where T : class
+    {
+        var result = new List<T>();
+        foreach (var (_, path) in Files<T>(folder))
+        {
+            try { result.Add(Get<T>(path)); }
+            catch (Exception e) when (IsUnreadable(e))
+            {
+                Core.Debug.LogError($"The asset {path} cannot be loaded ({e.Message}); it is left out.");
+            }
+        }
+        return result.ToArray();
+    }
+
+    /// <summary>Whether <paramref name="e"/> is how a loader says a file is missing, unreadable or not what its name says.</summary>
+    public static bool IsUnreadable(Exception e)
+        => e is IOException or InvalidDataException or UnauthorizedAccessException or FormatException or InvalidOperationException
+            or System.Text.Json.JsonException or ArgumentException;
+
+    /// <summary>The names of the assets <see cref="LoadAll{T}"/> would load, in the same order, without reading a file.</summary>
+    public static string[] Names<T>(string folder) where T : class => Files<T>(folder).Select(static f => AssetName(f.path)).ToArray();
+
+    static List<(string name, string path)> Files<T>(string folder) where T : class
     {
         var loader = LoaderFor<T>();
         var dir = Resolve(folder);
-        if (!Directory.Exists(dir)) return [];
         var files = new List<(string name, string path)>();
+        if (!Directory.Exists(dir)) return files;
         foreach (var path in Directory.EnumerateFiles(dir))
             if (Matches(loader, path)) files.Add((Path.GetFileName(path).Normalize(NormalizationForm.FormC), path));
         files.Sort(static (a, b) => string.CompareOrdinal(a.name, b.name));
-        var result = new T[files.Count];
-        for (int i = 0; i < result.Length; i++) result[i] = Get<T>(files[i].path);
-        return result;
+        return files;
     }
+
+    /// <summary>The full path of the file at <paramref name="path"/> (relative to the root, with its extension), whether it exists or not.</summary>
+    public static string PathOf(string path) => Resolve(path);
 
     /// <summary>The asset at "folder/name" (no extension) of type <typeparamref name="T"/>, or null.</summary>
     public static T? Load<T>(string path) where T : class

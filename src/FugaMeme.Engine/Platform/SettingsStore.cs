@@ -10,6 +10,10 @@ namespace FugaMeme.Engine.Platform;
 /// "settings.bak" and the new file is renamed over "settings.txt". On opening, the newest intact copy of the three
 /// wins; a damaged main or backup file is renamed to "settings.damaged-&lt;n&gt;" and reported, never overwritten;
 /// an unfinished temporary file is dropped. So a crash at any point leaves the last completed write readable.</para>
+/// <para>A file that exists but cannot be read (no permission, an input error) is not damaged: it is left as it is
+/// and the store never writes for the rest of the run (<see cref="unreadableFile"/>), so nothing replaces it with an
+/// older copy. A write that fails stays pending and is tried again at the next due flush; only the first failure
+/// and the recovery are logged, and <see cref="saveProblem"/> says why while it lasts.</para>
 /// </summary>
 public sealed class SettingsStore
 {
@@ -23,18 +27,25 @@ public sealed class SettingsStore
     readonly Dictionary<string, StoredValue> _values = new(StringComparer.Ordinal);
     readonly TimeProvider _clock;
     readonly string? _folder;
+    readonly Func<string, byte[]> _readFile;
     long _generation;
     long _lastWriteTimestamp;
     bool _dirty;
     // False while "settings.txt" holds something we did not write or could not read: it must not become the backup.
     bool _mainTrusted;
+    string? _unreadable;
+    string? _saveProblem;
 
     /// <summary>Writes the bytes of a new file into the open temporary file; tests replace it to cut a write short.</summary>
     internal Action<Stream, byte[]> writeTemp = static (stream, bytes) => stream.Write(bytes);
 
     /// <summary>Opens (or starts) the store kept in <paramref name="folder"/>; null keeps it in memory only.</summary>
-    public SettingsStore(string? folder, TimeProvider? clock = null)
+    public SettingsStore(string? folder, TimeProvider? clock = null) : this(folder, clock, File.ReadAllBytes) { }
+
+    /// <summary>As above, reading the files through <paramref name="readFile"/>; tests make a file fail to read.</summary>
+    internal SettingsStore(string? folder, TimeProvider? clock, Func<string, byte[]> readFile)
     {
+        _readFile = readFile;
         _folder = folder == null ? null : Path.GetFullPath(folder);
         _clock = clock ?? TimeProvider.System;
         _lastWriteTimestamp = _clock.GetTimestamp() - (long)(FlushInterval.TotalSeconds * _clock.TimestampFrequency);
@@ -46,6 +57,12 @@ public sealed class SettingsStore
 
     public string? folder => _folder;
     public bool isDirty { get { lock (_gate) return _dirty; } }
+
+    /// <summary>A settings file that exists but could not be read; while set, the store keeps its changes in memory only.</summary>
+    public string? unreadableFile { get { lock (_gate) return _unreadable; } }
+
+    /// <summary>Why the last write failed, while no later write has succeeded; null when saving works.</summary>
+    public string? saveProblem { get { lock (_gate) return _saveProblem; } }
 
     public int GetInt(string key, int defaultValue = 0)
     {
@@ -113,6 +130,7 @@ public sealed class SettingsStore
     void Write()
     {
         if (_folder == null) { _dirty = false; return; }
+        if (_unreadable != null) return;
         _lastWriteTimestamp = _clock.GetTimestamp();
         var bytes = SettingsFile.Write(_values, _generation + 1);
         string temp = PathOf(TempFile), main = PathOf(MainFile);
@@ -130,11 +148,14 @@ public sealed class SettingsStore
             _generation++;
             _mainTrusted = true;
             _dirty = false;
+            if (_saveProblem != null) Debug.Log($"The settings are saved again to {main}.");
+            _saveProblem = null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // Stays dirty: the next due flush tries again. What is on disk is still the last completed write.
-            Debug.LogError($"Could not save the settings to {main}: {e.Message}");
+            // Stays dirty: the next due flush tries again, quietly. What is on disk is still the last completed write.
+            if (_saveProblem != e.Message) Debug.LogError($"Could not save the settings to {main}: {e.Message}");
+            _saveProblem = e.Message;
             TryDelete(temp);
         }
     }
@@ -150,11 +171,12 @@ public sealed class SettingsStore
             try
             {
                 if (!File.Exists(path)) continue;
-                bytes = File.ReadAllBytes(path);
+                bytes = _readFile(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                Debug.LogError($"Could not read the settings file {path}: {e.Message}");
+                Debug.LogError($"Could not read the settings file {path} ({e.Message}); it is kept as it is and nothing will be saved in this run.");
+                _unreadable ??= path;
                 continue;
             }
             var contents = SettingsFile.TryRead(bytes, out var problem);
@@ -174,7 +196,7 @@ public sealed class SettingsStore
         if (best == null) return;
         foreach (var (k, v) in best.values) _values[k] = v;
         _generation = best.generation;
-        if (bestFile != MainFile)
+        if (bestFile != MainFile && _unreadable == null)
         {
             // Finish the interrupted or lost write so "settings.txt" holds the recovered state again.
             Debug.Log($"Settings recovered from {bestFile}.");

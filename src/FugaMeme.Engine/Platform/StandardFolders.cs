@@ -9,6 +9,8 @@ public static class StandardFolders
     public const string DataFolderVariable = "FUGAMEME_DATA_DIR";
     const string ProductFolder = "FugaMeme";
 
+    static string? _chosen;
+
     public static string home
     {
         get
@@ -18,8 +20,17 @@ public static class StandardFolders
         }
     }
 
-    /// <summary>Where the settings live: $FUGAMEME_DATA_DIR, else the platform's per-user application data.</summary>
-    public static string data
+    /// <summary>Where the settings live: the folder given to <see cref="UseData"/>, else <see cref="usualData"/>.</summary>
+    public static string data => _chosen ?? usualData;
+
+    /// <summary>Makes <paramref name="folder"/> the data folder of this run (start-up falls back to a temporary one).</summary>
+    public static void UseData(string? folder) => _chosen = folder == null ? null : Path.GetFullPath(folder);
+
+    /// <summary>Whether $FUGAMEME_DATA_DIR names the data folder, rather than the platform's usual place.</summary>
+    public static bool dataChosenByUser => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(DataFolderVariable));
+
+    /// <summary>$FUGAMEME_DATA_DIR, else the platform's per-user application data.</summary>
+    public static string usualData
     {
         get
         {

@@ -13,8 +13,9 @@ using Input = FugaMeme.Engine.Input.Input;
 /// focused it takes the frame's typed text (accents and all), Backspace and Delete (a whole character even when it
 /// is several code units), the arrows, Home and End, and Ctrl+V from the system clipboard; held editing keys repeat.
 /// Return, Escape or selecting anything else ends the edit (<see cref="onEndEdit"/>). Everything that enters the
-/// text, typed, pasted or set, passes <see cref="contentType"/> and <see cref="characterLimit"/> (counted in UTF-16
-/// units, as text lengths are). <see cref="textComponent"/> shows the text and the caret; <see cref="placeholder"/>
+/// text, typed, pasted or set, is kept to what the font draws (<see cref="GlyphSet.Drawable"/>: no emoji, no
+/// zero-width or direction marks), then passes <see cref="contentType"/> and <see cref="characterLimit"/> (counted
+/// in UTF-16 units, as text lengths are). <see cref="textComponent"/> shows the text and the caret; <see cref="placeholder"/>
 /// shows while the text is empty.
 /// </summary>
 public class InputField : Selectable, IUpdateSelectedHandler, IPointerClickHandler
@@ -76,21 +77,15 @@ public class InputField : Selectable, IUpdateSelectedHandler, IPointerClickHandl
         if (room <= 0 || incoming.Length == 0) return "";
         bool beforeMinus = at < into.Length && into[at] == '-';
         var sb = new StringBuilder();
-        for (int i = 0; i < incoming.Length && sb.Length < room; i++)
+        // Only what the font draws: every character it keeps is a single UTF-16 unit.
+        foreach (char c in GlyphSet.Drawable(incoming))
         {
-            char c = incoming[i];
-            if (char.IsHighSurrogate(c))
-            {
-                bool pair = i + 1 < incoming.Length && char.IsLowSurrogate(incoming[i + 1]);
-                if (pair && contentType == ContentType.Standard && sb.Length + 2 <= room) sb.Append(c).Append(incoming[i + 1]);
-                if (pair) i++;
-                continue;
-            }
+            if (sb.Length >= room) break;
             bool ok = contentType switch
             {
                 ContentType.IntegerNumber => !beforeMinus && (char.IsAsciiDigit(c) || (c == '-' && at + sb.Length == 0 && !into.Contains('-'))),
                 ContentType.Alphanumeric => char.IsAsciiLetterOrDigit(c),
-                _ => !char.IsControl(c) && !char.IsSurrogate(c),
+                _ => true,
             };
             if (ok) sb.Append(c);
         }

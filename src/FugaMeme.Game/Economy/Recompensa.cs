@@ -16,6 +16,9 @@ public sealed class Recompensa : Behaviour
     // Bit 63 marks a local time; bits 0 to 61 hold the moment in UTC, in 100 ns ticks since 0001-01-01.
     const long MarcaLocal = long.MinValue;
     const long MascaraTicks = (1L << 62) - 1;
+    // Packed moments beyond this (a day short of the last date, so no time zone takes it past) are not dates.
+    static readonly long UltimoMomento = DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay;
+    static readonly TimeSpan IntervaloMaximo = TimeSpan.FromDays(366);
 
     public static Recompensa? instancia;
 
@@ -28,7 +31,7 @@ public sealed class Recompensa : Behaviour
     /// <summary>The device's clock and time zone; tests put their own.</summary>
     public TimeProvider relogio = TimeProvider.System;
 
-    bool _avisouIlegivel;
+    bool _avisouIlegivel, _avisouDistante;
 
     protected override void Awake() => Singleton.Claim(ref instancia, this);
 
@@ -36,8 +39,14 @@ public sealed class Recompensa : Behaviour
     public int GetValorRecompensa() => Random.Range(valorMinimo, valorMaximo + 1);
 
     /// <summary>The next reward is one interval from now.</summary>
-    public void ResetRecompensaTime() =>
-        timeRecompensaLoja(Agora() + new TimeSpan(intervaloHoras, intervaloMinutos, intervaloSegundos));
+    public void ResetRecompensaTime() => timeRecompensaLoja(Agora() + Intervalo());
+
+    /// <summary>The interval as the scene sets it, kept between none and a year so that now plus it is always a date.</summary>
+    TimeSpan Intervalo()
+    {
+        double segundos = intervaloHoras * 3600.0 + intervaloMinutos * 60.0 + intervaloSegundos;
+        return TimeSpan.FromSeconds(Math.Clamp(segundos, 0, IntervaloMaximo.TotalSeconds));
+    }
 
     /// <summary>Stores the moment of the next reward and writes the store at once, so a claim survives a crash.</summary>
     public void timeRecompensaLoja(DateTime time)
@@ -46,17 +55,33 @@ public sealed class Recompensa : Behaviour
         PlayerPrefs.Save();
     }
 
-    /// <summary>The stored moment in local time, or now when none is stored.</summary>
+    /// <summary>
+    /// The stored moment in local time, or now when none is stored. A claim never sets it more than one interval
+    /// ahead, so a moment further away (a clock set back, an edited file) is brought back to one interval from now
+    /// and stored so; otherwise the reward would stay locked for as long as that moment is away.
+    /// </summary>
     public DateTime GetTimeRecompensa()
     {
+        var agora = Agora();
         var texto = PlayerPrefs.GetString(recapensaPP, "");
-        if (texto.Length == 0) return Agora();
-        if (long.TryParse(texto, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var valor))
-            return Desempacotar(valor, relogio.LocalTimeZone);
-        // Only this class writes the key; an unreadable value must not keep the reward locked for ever.
-        if (!_avisouIlegivel) Debug.LogError($"Recompensa: \"{recapensaPP}\" holds \"{texto}\", not a moment; counting it as now.");
-        _avisouIlegivel = true;
-        return Agora();
+        if (texto.Length == 0) return agora;
+        if (!long.TryParse(texto, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var valor))
+        {
+            // Only this class writes the key; an unreadable value must not keep the reward locked for ever.
+            if (!_avisouIlegivel) Debug.LogError($"Recompensa: \"{recapensaPP}\" holds \"{texto}\", not a moment; counting it as now.");
+            _avisouIlegivel = true;
+            return agora;
+        }
+        var limite = agora + Intervalo();
+        if ((valor & MascaraTicks) <= UltimoMomento)
+        {
+            var momento = Desempacotar(valor, relogio.LocalTimeZone);
+            if (momento <= limite) return momento;
+        }
+        if (!_avisouDistante) Debug.LogError($"Recompensa: the next reward was stored beyond one interval from now (\"{texto}\"); it is due at {limite:yyyy-MM-dd HH:mm:ss} instead.");
+        _avisouDistante = true;
+        timeRecompensaLoja(limite);
+        return limite;
     }
 
     /// <summary>Time left until the next reward; zero or negative once it is due.</summary>

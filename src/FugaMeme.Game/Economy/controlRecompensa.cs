@@ -39,8 +39,19 @@ public sealed class controlRecompensa : Behaviour
             tvContLiberacao.text = Disponivel;
             return;
         }
-        var falta = recompensa.TimeRecompensa();
-        tvContLiberacao.text = $"Receba suas próximas moedas em {falta.Hours:00}:{falta.Minutes:00}:{falta.Seconds:00}";
+        tvContLiberacao.text = "Receba suas próximas moedas em " + Contagem(recompensa.TimeRecompensa());
+    }
+
+    /// <summary>The time left as "hh:mm:ss", after the whole days when there are any ("3 dias e 04:59:45").</summary>
+    public static string Contagem(TimeSpan falta)
+    {
+        var relogio = $"{falta.Hours:00}:{falta.Minutes:00}:{falta.Seconds:00}";
+        return falta.Days switch
+        {
+            <= 0 => relogio,
+            1 => "1 dia e " + relogio,
+            int dias => $"{dias} dias e {relogio}",
+        };
     }
 
     /// <summary>"Receber": pays a reward when one is due and starts the next interval; otherwise nothing.</summary>

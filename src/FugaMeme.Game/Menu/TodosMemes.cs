@@ -1,4 +1,3 @@
-using System.Globalization;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Settings;
@@ -7,7 +6,9 @@ namespace FugaMeme.Game.Menu;
 
 /// <summary>
 /// The meme catalogue: every meme's picture, preview, sound and creation date, loaded once from the resource
-/// folder "Memes" and looked up by position for the whole run.
+/// folder "Memes" as its manifest pairs them (<see cref="ManifestoDeMemes"/>) and looked up by position for the
+/// whole run. A meme whose picture or sound is missing or unreadable is left out with a log line naming it; the
+/// others keep their own files and dates, and the four arrays always have the same length.
 /// </summary>
 public sealed class TodosMemes : Behaviour
 {
@@ -47,31 +48,40 @@ public sealed class TodosMemes : Behaviour
 
     void Carregar()
     {
+        var fotos = new List<Texture2D>();
+        var previas = new List<Sprite>();
+        var sons = new List<AudioClip>();
+        var datas = new List<int>();
+        foreach (var m in ManifestoDeMemes.Ler(PastaMemes))
+        {
+            // Each meme on its own: a missing or unreadable file leaves out only the meme it belongs to.
+            var foto = Carregar<Texture2D>(m, m.foto, "picture");
+            var previa = foto == null ? null : Carregar<Sprite>(m, m.foto, "picture");
+            var som = Carregar<AudioClip>(m, m.som, "sound");
+            if (foto == null || previa == null || som == null) continue;
+            fotos.Add(foto);
+            previas.Add(previa);
+            sons.Add(som);
+            datas.Add(m.data);
+        }
+        fotoMeme = [.. fotos];
+        fotoMemePreview = [.. previas];
+        audioMeme = [.. sons];
+        dataCriacao = [.. datas];
+    }
+
+    static T? Carregar<T>(EntradaDeMeme meme, string arquivo, string oQue) where T : class
+    {
         try
         {
-            var fotos = Resources.LoadAll<Texture2D>(PastaMemes);
-            var sons = Resources.LoadAll<AudioClip>(PastaMemes);
-            int n = sons.Length;
-            audioMeme = new AudioClip[n];
-            fotoMemePreview = new Sprite[n];
-            fotoMeme = new Texture2D[n];
-            dataCriacao = new int[n];
-            for (int i = 0; i < n; i++)
-            {
-                fotoMeme[i] = fotos[i];
-                fotoMemePreview[i] = obterSprite(fotos[i], PastaMemes, i);
-                audioMeme[i] = sons[i];
-                string primeiraParte = sons[i].name.Split('-')[0];
-                if (!int.TryParse(primeiraParte, NumberStyles.Integer, CultureInfo.InvariantCulture, out int data))
-                    throw new FormatException("Esse MEME está sem a data! -> " + sons[i].name);
-                dataCriacao[i] = data;
-            }
+            if (Resources.Load<T>(PastaMemes + "/" + arquivo) is { } asset) return asset;
+            Debug.LogError($"The meme '{meme.nome}' is left out: its {oQue} '{arquivo}' is missing from {PastaMemes}.");
         }
-        catch (Exception e)
+        catch (Exception e) when (Resources.IsUnreadable(e))
         {
-            // Loading stops at the failing meme; the entries filled so far stay.
-            Debug.Log(e.Message);
+            Debug.LogError($"The meme '{meme.nome}' is left out: its {oQue} '{arquivo}' cannot be read ({e.Message}).");
         }
+        return null;
     }
 
     public int quantidadeMemes() => fotoMeme.Length;

@@ -26,7 +26,10 @@ public static class MatchBench
     /// <summary>The JIT is taken as settled once it compiled nothing new for this long.</summary>
     static readonly TimeSpan Settled = TimeSpan.FromSeconds(0.5);
     static readonly TimeSpan MaxWarmUp = TimeSpan.FromSeconds(30);
-    const string Usage = "Usage: bench match [--map MAP] [--bots N] [--seconds S] [--difficulty 0|1|2] [--warmup S]";
+    // Three thousand bots is the crowd the speed goals are set for; far more only measures the swap file.
+    const int MaxBots = 5000;
+    const float MinSeconds = 0.1f, MaxSeconds = 600f;
+    const string Usage = "Usage: bench match [--map MAP] [--bots 1..5000] [--seconds 0.1..600] [--difficulty 0|1|2] [--warmup 0..600]";
 
     /// <summary>Runs the character from spawn point to spawn point and counts the bots' touches.</summary>
     sealed class Autopilot : Behaviour
@@ -84,13 +87,13 @@ public static class MatchBench
             switch (args[i])
             {
                 case "--map" when ok: map = value!; break;
-                case "--bots": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out bots) && bots >= 1; break;
-                case "--seconds": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds > 0f; break;
-                case "--difficulty": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out difficulty); break;
-                case "--warmup": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out warmup) && warmup >= 0f; break;
+                case "--bots": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out bots) && bots is >= 1 and <= MaxBots; break;
+                case "--seconds": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out seconds) && seconds is >= MinSeconds and <= MaxSeconds; break;
+                case "--difficulty": ok = int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out difficulty) && difficulty is >= 0 and <= 2; break;
+                case "--warmup": ok = float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out warmup) && warmup is >= 0f and <= MaxSeconds; break;
                 default: ok = false; break;
             }
-            if (!ok) { Console.Error.WriteLine($"bench match: bad argument '{args[i]}'. {Usage}"); return 2; }
+            if (!ok) { Console.Error.WriteLine($"bench match: bad argument '{args[i]}'{(value == null ? "" : $" '{value}'")}. {Usage}"); return 2; }
         }
         var world = World.Create(1);
         if (!MapBench.Prepare("match", map, bots, difficulty)) return 2;

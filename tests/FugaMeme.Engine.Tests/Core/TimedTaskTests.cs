@@ -31,6 +31,19 @@ public class TimedTaskTests
     }
 
     [Fact]
+    public void A_task_due_exactly_at_a_frame_time_runs_in_that_frame()
+    {
+        var w = World.Create();
+        var h = new GameObject("h").AddComponent<Host>();
+        int fired = 0;
+        h.Invoke(0.5f, () => fired++);
+        w.Tick(0.25f);
+        Assert.Equal(0, fired);
+        w.Tick(0.25f); // now is exactly the due time: 0.25 and 0.5 are exact in binary
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
     public void Repeating_task_fires_each_period()
     {
         var w = World.Create();

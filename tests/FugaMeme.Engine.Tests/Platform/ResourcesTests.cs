@@ -1,4 +1,5 @@
 using FugaMeme.Engine.Audio;
+using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.Tests.Audio;
@@ -47,6 +48,19 @@ public class ResourcesTests : IDisposable
         Assert.Equal(4, sounds[1].samples);
 
         Assert.Empty(Resources.LoadAll<AudioClip>("Nada"));
+    }
+
+    [Fact]
+    public void A_file_that_cannot_be_loaded_is_left_out_of_its_folder_and_named()
+    {
+        File.WriteAllBytes(_root["Memes/M quebrado.png"], [1, 2, 3, 4, 5]);
+        File.WriteAllBytes(_root["Memes/2012-quebrado.wav"], "RIFF...."u8.ToArray());
+        Debug.ClearTail();
+
+        Assert.Equal(["B b", "Z", "a", "Á", "École", "ç"], Resources.LoadAll<Sprite>("Memes").Select(p => p.name));
+        Assert.Equal(["2009-Á", "2016-Z"], Resources.LoadAll<AudioClip>("Memes").Select(s => s.name));
+        foreach (var file in new[] { "M quebrado.png", "2012-quebrado.wav" })
+            Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.Contains(file) && l.text.Contains("left out"));
     }
 
     [Fact]

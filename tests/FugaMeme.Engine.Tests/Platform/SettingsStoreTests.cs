@@ -159,6 +159,48 @@ public class SettingsStoreTests : IDisposable
         Assert.Equal(5, Open().GetInt("n"));
     }
 
+    [Theory]
+    [InlineData(SettingsStore.MainFile)]
+    [InlineData(SettingsStore.BackupFile)]
+    public void A_file_that_cannot_be_read_is_kept_reported_and_never_written_over(string unreadable)
+    {
+        TwoSaves();
+        var mainBefore = File.ReadAllBytes(MainPath);
+        var backupBefore = File.ReadAllBytes(_dir[SettingsStore.BackupFile]);
+        var s = new SettingsStore(_dir.path, null,
+            path => Path.GetFileName(path) == unreadable ? throw new IOException("Input/output error") : File.ReadAllBytes(path));
+
+        Assert.Equal(_dir[unreadable], s.unreadableFile);
+        Assert.True(ErrorLogged("Input/output error"));
+        s.SetInt("n", 9);
+        s.Flush();
+        Assert.Equal(9, s.GetInt("n")); // kept in memory for this run
+        Assert.True(s.isDirty);
+
+        Assert.Equal(mainBefore, File.ReadAllBytes(MainPath));
+        Assert.Equal(backupBefore, File.ReadAllBytes(_dir[SettingsStore.BackupFile]));
+        Assert.Empty(Directory.GetFiles(_dir.path, SettingsStore.DamagedPrefix + "*"));
+        Assert.Equal(2, Open().GetInt("n"));
+    }
+
+    [Fact]
+    public void A_failing_write_is_logged_once_retried_quietly_and_its_recovery_is_said()
+    {
+        var s = Open();
+        s.SetInt("n", 1);
+        s.writeTemp = static (_, _) => throw new IOException("No space left on device");
+        for (int i = 0; i < 3; i++) s.Flush();
+
+        Assert.Single(Debug.Tail, l => l.level == Debug.Level.Error && l.text.Contains("No space left"));
+        Assert.Equal("No space left on device", s.saveProblem);
+
+        s.writeTemp = static (stream, bytes) => stream.Write(bytes);
+        s.Flush();
+        Assert.Null(s.saveProblem);
+        Assert.Contains(Debug.Tail, l => l.text.Contains("saved again"));
+        Assert.Equal(1, Open().GetInt("n"));
+    }
+
     [Fact]
     public void A_write_cut_short_leaves_the_last_completed_state_and_is_retried()
     {
@@ -203,6 +245,22 @@ public class SettingsStoreTests : IDisposable
 
         Assert.Equal(2, Open().GetInt("n"));
         Assert.True(File.Exists(MainPath));
+    }
+
+    [Fact]
+    public void A_deleted_key_stays_deleted_after_a_flush_and_a_reopen()
+    {
+        var s = Open();
+        s.SetInt("fica", 1);
+        s.SetInt("sai", 2);
+        s.Flush();
+        s.DeleteKey("sai");
+        Assert.True(s.isDirty);
+        s.Flush();
+
+        var reopened = Open();
+        Assert.False(reopened.HasKey("sai"));
+        Assert.Equal(1, reopened.GetInt("fica"));
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class InputFieldTests
         Assert.Equal("çã", field.text);
         s.input.Press(KeyCode.LeftArrow);
         s.Step();
-        s.input.Type("e\u0301"); // a letter and a combining accent: one character to the caret
+        s.input.Type("e\u0301"); // a letter and a combining accent: composed into the one letter the font draws
         s.Step();
         s.input.Press(KeyCode.Backspace);
         s.Step();
@@ -47,7 +47,7 @@ public class InputFieldTests
         s.Step();
         Assert.Equal("ã", field.text);
         Assert.Equal(0, field.textComponent!.caretIndex);
-        Assert.Equal(new[] { "ção", "çã", "çe\u0301ã", "çã", "ã" }, changes);
+        Assert.Equal(new[] { "ção", "çã", "çéã", "çã", "ã" }, changes);
     }
 
     [Fact]
@@ -67,6 +67,11 @@ public class InputFieldTests
     [Theory]
     [InlineData(ContentType.Standard, 5, "Fuga Meme", "Fuga ")]
     [InlineData(ContentType.Standard, 0, "tab\there\nok", "tabhereok")]
+    [InlineData(ContentType.Standard, 0, "Zé 😀 da\u200B\u200C\u200D\uFEFF Silva", "Zé  da Silva")] // emoji and zero-width marks
+    [InlineData(ContentType.Standard, 0, "\u202Eabc\u202C\u200E\u200F\u2066x\u2069\u061C", "abcx")] // direction marks
+    [InlineData(ContentType.Standard, 0, "meio\uD800fim\uDC00 hí\u00ADfen", "meiofim hífen")] // broken surrogates, soft hyphen
+    [InlineData(ContentType.Standard, 0, "ação € “ok” — 日本", "ação € “ok” — ")] // what the font has stays
+    [InlineData(ContentType.Standard, 6, "😀😀😀Fuga Meme", "Fuga M")] // dropped characters take no room
     [InlineData(ContentType.IntegerNumber, 0, "-12a3-4", "-1234")]
     [InlineData(ContentType.Alphanumeric, 0, "a-b ç1_Z", "ab1Z")]
     public void Typed_text_passes_the_content_type_and_the_limit(ContentType type, int limit, string typed, string expected)

@@ -59,7 +59,8 @@ public class RecompensaTests : IDisposable
     [InlineData(24, 0, 0, 1, "23:59:59")]
     [InlineData(0, 10, 0, 61, "00:08:59")]
     [InlineData(0, 0, 30, 0.5, "00:00:29")]
-    [InlineData(48, 0, 0, 1, "23:59:59")] // whole days are not shown
+    [InlineData(48, 0, 0, 1, "1 dia e 23:59:59")]
+    [InlineData(77, 0, 0, 15, "3 dias e 04:59:45")]
     public void A_claim_pays_the_amount_locks_the_button_and_counts_down_the_interval(int h, int m, int s, double depois, string contagem)
     {
         (_recompensa.intervaloHoras, _recompensa.intervaloMinutos, _recompensa.intervaloSegundos) = (h, m, s);
@@ -150,6 +151,31 @@ public class RecompensaTests : IDisposable
         if (guardar) PlayerPrefs.SetString(Chaves.NEXT_RECOMPENSA_TIME, texto);
         Assert.Equal(_relogio.agora.DateTime, _recompensa.GetTimeRecompensa());
         Assert.Equal(TimeSpan.Zero, _recompensa.TimeRecompensa());
+        Assert.True(_recompensa.podeRecompensa());
+    }
+
+    public static TheoryData<string> MomentosDistantes => new()
+    {
+        Recompensa.Empacotar(new DateTime(2026, 1, 12, 0, 4, 5), Brasilia).ToString(CultureInfo.InvariantCulture), // ten days ahead
+        Recompensa.Empacotar(DateTime.MaxValue, Brasilia).ToString(CultureInfo.InvariantCulture),
+        long.MaxValue.ToString(CultureInfo.InvariantCulture),
+        "-1", // every tick bit set: no date at all
+    };
+
+    [Theory]
+    [MemberData(nameof(MomentosDistantes))]
+    public void A_moment_beyond_one_interval_is_brought_back_to_one_interval_and_stored(string guardado)
+    {
+        PlayerPrefs.SetString(Chaves.NEXT_RECOMPENSA_TIME, guardado);
+        var devido = _relogio.agora.DateTime.AddHours(24);
+        Abrir();
+
+        Assert.Equal(TimeSpan.FromHours(24), _recompensa.TimeRecompensa());
+        Avancar(TimeSpan.FromSeconds(1));
+        Assert.Equal("Receba suas próximas moedas em 23:59:59", _painel.tvContLiberacao.text);
+        var agora = new SettingsStore(_pasta).GetString(Chaves.NEXT_RECOMPENSA_TIME);
+        Assert.Equal(devido, Recompensa.Desempacotar(long.Parse(agora, CultureInfo.InvariantCulture), Brasilia));
+        Avancar(TimeSpan.FromHours(24));
         Assert.True(_recompensa.podeRecompensa());
     }
 

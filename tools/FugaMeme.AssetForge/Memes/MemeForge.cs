@@ -3,7 +3,7 @@ using FugaMeme.AssetForge.Core;
 
 namespace FugaMeme.AssetForge.Memes;
 
-/// <summary>Writes every meme's picture and loop into Memes/.</summary>
+/// <summary>Writes every meme's picture and loop into Memes/, and the manifest that says which go together.</summary>
 public static class MemeForge
 {
     public const string Folder = "Memes";
@@ -16,5 +16,6 @@ public static class MemeForge
             sink.Write(Path.Combine(Folder, design.PictureFile), MemeArtist.Render(design));
             sink.Write(Path.Combine(Folder, design.SoundFile), Wav.Encode(MemeSounds.Render(design)));
         });
+        sink.Write(Path.Combine(Folder, MemeManifest.FileName), MemeManifest.Write(MemeCatalog.All));
     }
 }
