@@ -6,6 +6,7 @@ public static class ServerComposition
     public static ServerHost Build(ServerOptions options)
     {
         var host = new ServerHost(options);
+        host.Add(new Http.HttpComponent());
         return host;
     }
 }
