@@ -1,12 +1,14 @@
 using FugaMeme.Server;
+using FugaMeme.Server.Commands;
 
-// The dedicated server: `FugaMeme.Server [options]` serves until SIGTERM or Ctrl+C.
+// The dedicated server: `FugaMeme.Server [options]` serves until SIGTERM or Ctrl+C; a command's name first runs that command.
 if (args.Length > 0 && (args[0] == "--help" || args[0] == "-h"))
 {
-    Console.WriteLine("FugaMeme.Server [--port N] [--http-port N] [--capacity N] [--bind ADDRESS] [--data-dir DIR] [--config FILE]");
+    Console.WriteLine("FugaMeme.Server [--port N] [--http-port N] [--capacity N] [--bind ADDRESS] [--data-dir DIR] [--admin-token T] [--http-rate-limit R] [--config FILE]");
+    foreach (var c in ServerCommands.all) Console.WriteLine("FugaMeme.Server " + c.usage);
     return 0;
 }
-
+if (ServerCommands.Find(args) is { } found) return await found.command.run(found.rest);
 ServerOptions options;
 try { options = ServerOptions.Load(args); }
 catch (ArgumentException e)

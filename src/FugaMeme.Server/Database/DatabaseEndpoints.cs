@@ -83,18 +83,18 @@ public static partial class DatabaseEndpoints
             await HttpIo.Refuse(ctx, 400, error);
             return;
         }
-        if (!streams.TryOpen())
+        var s = new EventSubscriber();
+        if (!streams.TryOpen(s))
         {
             await HttpIo.Refuse(ctx, 503, "the server has no room for another listener; try again later");
             return;
         }
-        var s = new EventSubscriber();
         db.AddListener(path, s);
         try { await HttpIo.Stream(ctx, s, streams.stopping); }
         finally
         {
             db.RemoveListener(path, s);
-            streams.Closed();
+            streams.Closed(s);
         }
     }
 }

@@ -42,7 +42,7 @@ public sealed class ListenerHub
     public DbPath PathOf(string text) => _byPath[text].path;
 
     /// <summary>Sends one event to every listener of <paramref name="path"/>; those cut off are dropped.</summary>
-    public void Publish(string path, string formatted)
+    public void Publish(string path, byte[] formatted)
     {
         if (!_byPath.TryGetValue(path, out var entry)) return;
         for (int i = entry.subscribers.Count - 1; i >= 0; i--)

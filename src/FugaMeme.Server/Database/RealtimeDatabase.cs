@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Text;
 using FugaMeme.Server.Http;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging;
@@ -82,17 +81,19 @@ public sealed class RealtimeDatabase : IDisposable
     {
         var batch = new List<Op>(MaxBatch);
         var affected = new HashSet<string>(StringComparer.Ordinal);
+        var leaves = new Dictionary<string, long?>(StringComparer.Ordinal);
         var outcomes = new List<(TaskCompletionSource<DbOutcome>, DbOutcome)>();
         foreach (var first in _queue.GetConsumingEnumerable())
         {
             batch.Clear();
             batch.Add(first);
             while (batch.Count < MaxBatch && _queue.TryTake(out var more)) batch.Add(more);
-            Apply(batch, affected, outcomes);
+            Apply(batch, affected, leaves, outcomes);
             foreach (var (done, outcome) in outcomes) done.TrySetResult(outcome);
             outcomes.Clear();
-            Publish(affected);
+            Publish(affected, leaves);
             affected.Clear();
+            leaves.Clear();
             foreach (var op in batch)
             {
                 if (op is Listen l) StartListening(l);
@@ -101,7 +102,11 @@ public sealed class RealtimeDatabase : IDisposable
         }
     }
 
-    void Apply(List<Op> batch, HashSet<string> affected, List<(TaskCompletionSource<DbOutcome>, DbOutcome)> outcomes)
+    /// <summary>
+    /// Runs the batch's changes in one transaction. <paramref name="leaves"/> gets what each changed path holds
+    /// afterwards (a value, or nothing after a removal), so that its own listeners need no read.
+    /// </summary>
+    void Apply(List<Op> batch, HashSet<string> affected, Dictionary<string, long?> leaves, List<(TaskCompletionSource<DbOutcome>, DbOutcome)> outcomes)
     {
         int changes = batch.Count(static o => o is Change);
         if (changes == 0) return;
@@ -113,7 +118,11 @@ public sealed class RealtimeDatabase : IDisposable
             {
                 if (op is not Change c) continue;
                 var outcome = c.value is long v ? ApplyWrite(c.path, v) : ApplyRemove(c.path);
-                if (outcome.changed) _hub.Affected(c.path, affected);
+                if (outcome.changed)
+                {
+                    _hub.Affected(c.path, affected);
+                    leaves[c.path.text] = c.value;
+                }
                 outcomes.Add((c.done, outcome));
             }
             _store.Commit();
@@ -125,6 +134,7 @@ public sealed class RealtimeDatabase : IDisposable
             _healthy = false;
             _log.LogError("database commit failed: {Message}", e.Message);
             affected.Clear();
+            leaves.Clear();
             outcomes.Clear();
             foreach (var op in batch)
                 if (op is Change c) outcomes.Add((c.done, DbOutcome.Refused(503, "the database could not store the change")));
@@ -144,13 +154,11 @@ public sealed class RealtimeDatabase : IDisposable
         {
             if (value < 0 || value > capacity) return DbOutcome.Refused(400, $"a room's player count is between 0 and {capacity}");
         }
-        else
-        {
-            if (value < 0 || value > int.MaxValue) return DbOutcome.Refused(400, $"a ranking score is between 0 and {int.MaxValue}");
-            if (_store.Get(path.text) is long best && best >= value) return DbOutcome.Stored(best, false);
-        }
-        if (_store.Get(path.text) == value) return DbOutcome.Stored(value, false);
-        _store.Put(path, value);
+        else if (value < 0 || value > int.MaxValue) return DbOutcome.Refused(400, $"a ranking score is between 0 and {int.MaxValue}");
+        long? current = _store.Get(path.text);
+        if (current == value) return DbOutcome.Stored(value, false);
+        if (path.first == RankingBranch && current > value) return DbOutcome.Stored(current, false);
+        _store.Put(path, value, wasLeaf: current != null);
         return DbOutcome.Stored(value, true);
     }
 
@@ -181,10 +189,14 @@ public sealed class RealtimeDatabase : IDisposable
         _ => DbOutcome.Refused(403, $"only {OnlineBranch} and {RankingBranch} may be written"),
     };
 
-    void Publish(HashSet<string> affected)
+    void Publish(HashSet<string> affected, Dictionary<string, long?> leaves)
     {
         foreach (var path in affected)
-            _hub.Publish(path, ValueEvent(_store.Read(_hub.PathOf(path))));
+        {
+            var listened = _hub.PathOf(path);
+            var node = leaves.TryGetValue(path, out var value) ? new DbNode(listened.last) { value = value } : _store.Read(listened);
+            _hub.Publish(path, ValueEvent(node));
+        }
     }
 
     void StartListening(Listen l)
@@ -200,7 +212,7 @@ public sealed class RealtimeDatabase : IDisposable
         if (l.subscriber.Offer(ValueEvent(node))) _hub.Add(l.path, l.subscriber);
     }
 
-    static string ValueEvent(DbNode node) => EventSubscriber.Format("value", Encoding.UTF8.GetString(node.ToJson()));
+    static byte[] ValueEvent(DbNode node) => EventSubscriber.Format("value", node.ToJson());
 
     public void Dispose()
     {

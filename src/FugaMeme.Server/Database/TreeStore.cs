@@ -62,11 +62,17 @@ public sealed class TreeStore : IDisposable
 
     public DbNode Read(DbPath path) => DbNode.FromLeaves(path, Leaves(_subtree, path.text));
 
-    /// <summary>Makes <paramref name="path"/> a leaf: what was below it and any leaf above it give way.</summary>
-    public void Put(DbPath path, long value)
+    /// <summary>
+    /// Makes <paramref name="path"/> a leaf: what was below it and any leaf above it give way. A node that is a
+    /// leaf already (<paramref name="wasLeaf"/>) has neither, so its value is simply replaced.
+    /// </summary>
+    public void Put(DbPath path, long value, bool wasLeaf)
     {
-        DeleteBelowAndAt(path.text);
-        for (var p = path.parent; p != null; p = p.parent) DeleteAt(p.text);
+        if (!wasLeaf)
+        {
+            DeleteBelowAndAt(path.text);
+            for (var p = path.parent; p != null; p = p.parent) DeleteAt(p.text);
+        }
         _put.Parameters[0].Value = path.text;
         _put.Parameters[1].Value = value;
         _put.ExecuteNonQuery();

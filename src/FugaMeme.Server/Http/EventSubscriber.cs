@@ -11,12 +11,12 @@ public sealed class EventSubscriber
 {
     public const int QueueLength = 256;
 
-    readonly Channel<string> _events = Channel.CreateBounded<string>(new BoundedChannelOptions(QueueLength) { SingleReader = true });
+    readonly Channel<byte[]> _events = Channel.CreateBounded<byte[]>(new BoundedChannelOptions(QueueLength) { SingleReader = true });
 
-    public ChannelReader<string> events => _events.Reader;
+    public ChannelReader<byte[]> events => _events.Reader;
 
-    /// <summary>Queues one event (already in the stream's text form); false once the subscriber was cut off.</summary>
-    public bool Offer(string formatted)
+    /// <summary>Queues one event (already in its wire form); false once the subscriber was cut off.</summary>
+    public bool Offer(byte[] formatted)
     {
         if (_events.Writer.TryWrite(formatted)) return true;
         _events.Writer.TryComplete();
@@ -25,6 +25,16 @@ public sealed class EventSubscriber
 
     public void Close() => _events.Writer.TryComplete();
 
-    /// <summary>The text form of one server-sent event.</summary>
-    public static string Format(string name, string data) => $"event: {name}\ndata: {data}\n\n";
+    /// <summary>One server-sent event as it goes on the wire; <paramref name="data"/> is one line of UTF-8 JSON.</summary>
+    public static byte[] Format(string name, ReadOnlySpan<byte> data)
+    {
+        var head = System.Text.Encoding.UTF8.GetBytes($"event: {name}\ndata: ");
+        var e = new byte[head.Length + data.Length + 2];
+        head.CopyTo(e, 0);
+        data.CopyTo(e.AsSpan(head.Length));
+        e[^2] = e[^1] = (byte)'\n';
+        return e;
+    }
+
+    public static byte[] Format(string name, string data) => Format(name, System.Text.Encoding.UTF8.GetBytes(data));
 }

@@ -137,6 +137,7 @@ public sealed class HttpComponent : IServerComponent
             await _app.DisposeAsync().ConfigureAwait(false);
             _app = null;
         }
+        _streams?.Dispose();
         database?.Dispose();
     }
 }

@@ -85,10 +85,7 @@ public static class HttpIo
         }
     }
 
-    /// <summary>
-    /// Streams a subscriber's events as server-sent events until the client goes, the subscriber is cut off or
-    /// the server stops; a comment every 15 s keeps idle connections (and their proxies) alive.
-    /// </summary>
+    /// <summary>Streams a subscriber's events as server-sent events until the client goes, the subscriber is cut off or the server stops.</summary>
     public static async Task Stream(HttpContext ctx, EventSubscriber s, CancellationToken stopping)
     {
         ctx.Response.StatusCode = 200;
@@ -101,20 +98,9 @@ public static class HttpIo
         {
             await body.WriteAsync(": open\n\n"u8.ToArray(), end.Token);
             await body.FlushAsync(end.Token);
-            while (true)
+            while (await s.events.WaitToReadAsync(end.Token))
             {
-                using var idle = CancellationTokenSource.CreateLinkedTokenSource(end.Token);
-                idle.CancelAfter(TimeSpan.FromSeconds(15));
-                bool more;
-                try { more = await s.events.WaitToReadAsync(idle.Token); }
-                catch (OperationCanceledException) when (!end.IsCancellationRequested)
-                {
-                    await body.WriteAsync(": ping\n\n"u8.ToArray(), end.Token);
-                    await body.FlushAsync(end.Token);
-                    continue;
-                }
-                if (!more) return;
-                while (s.events.TryRead(out var e)) await body.WriteAsync(Encoding.UTF8.GetBytes(e), end.Token);
+                while (s.events.TryRead(out var e)) await body.WriteAsync(e, end.Token);
                 await body.FlushAsync(end.Token);
             }
         }

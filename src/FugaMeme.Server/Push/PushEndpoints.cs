@@ -29,19 +29,19 @@ public static class PushEndpoints
             await HttpIo.Refuse(ctx, 400, "the topic must look like /topics/NAME (letters, digits and - _ . ~ %)");
             return;
         }
-        if (!streams.TryOpen())
+        var s = new EventSubscriber();
+        if (!streams.TryOpen(s))
         {
             await HttpIo.Refuse(ctx, 503, "the server has no room for another subscription; try again later");
             return;
         }
-        var s = new EventSubscriber();
         s.Offer(EventSubscriber.Format("token", JsonSerializer.Serialize(new Dictionary<string, string> { ["token"] = Guid.NewGuid().ToString("N") })));
         hub.Subscribe(topic!, s);
         try { await HttpIo.Stream(ctx, s, streams.stopping); }
         finally
         {
             hub.Unsubscribe(topic!, s);
-            streams.Closed();
+            streams.Closed(s);
         }
     }
 

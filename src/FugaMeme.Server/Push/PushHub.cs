@@ -51,7 +51,7 @@ public sealed partial class PushHub
             {
                 ["id"] = ++_nextId, ["topic"] = topic, ["from"] = topic, ["text"] = text,
             });
-            string formatted = EventSubscriber.Format("message", data);
+            var formatted = EventSubscriber.Format("message", data);
             int reached = 0;
             foreach (var s in list)
                 if (s.Offer(formatted)) reached++;
