@@ -88,17 +88,30 @@ public sealed class RealtimeDatabase : IDisposable
             batch.Clear();
             batch.Add(first);
             while (batch.Count < MaxBatch && _queue.TryTake(out var more)) batch.Add(more);
-            Apply(batch, affected, leaves, outcomes);
-            foreach (var (done, outcome) in outcomes) done.TrySetResult(outcome);
+            try
+            {
+                Apply(batch, affected, leaves, outcomes);
+                foreach (var (done, outcome) in outcomes) done.TrySetResult(outcome);
+                Publish(affected, leaves);
+                foreach (var op in batch)
+                {
+                    if (op is Listen l) StartListening(l);
+                    else if (op is Unlisten u) _hub.Remove(u.path, u.subscriber);
+                }
+            }
+            catch (Exception e)
+            {
+                // The writer must outlive any one batch: a dead writer would leave every later write unanswered.
+                _log.LogError(e, "database batch failed");
+                foreach (var op in batch)
+                {
+                    if (op is Change c) c.done.TrySetResult(DbOutcome.Refused(503, "the database failed on this change"));
+                    else if (op is Listen l) l.subscriber.Close();
+                }
+            }
             outcomes.Clear();
-            Publish(affected, leaves);
             affected.Clear();
             leaves.Clear();
-            foreach (var op in batch)
-            {
-                if (op is Listen l) StartListening(l);
-                else if (op is Unlisten u) _hub.Remove(u.path, u.subscriber);
-            }
         }
     }
 

@@ -12,6 +12,7 @@ public sealed class ClientRateLimiter(double rate, TimeProvider? clock = null)
     const int ForgetAbove = 10_000;
     readonly TimeProvider _clock = clock ?? TimeProvider.System;
     readonly ConcurrentDictionary<IPAddress, Bucket> _buckets = new();
+    long _forgotAt;
 
     sealed class Bucket(double tokens, long at)
     {
@@ -27,7 +28,11 @@ public sealed class ClientRateLimiter(double rate, TimeProvider? clock = null)
         if (!enabled) return true;
         double burst = rate * 2;
         long now = _clock.GetTimestamp();
-        if (_buckets.Count > ForgetAbove) Forget(now, burst);
+        if (_buckets.Count > ForgetAbove && now - Interlocked.Read(ref _forgotAt) > _clock.TimestampFrequency)
+        {
+            Interlocked.Exchange(ref _forgotAt, now);
+            Forget(now, burst);
+        }
         var b = _buckets.GetOrAdd(client, _ => new Bucket(burst, now));
         lock (b)
         {
@@ -40,7 +45,7 @@ public sealed class ClientRateLimiter(double rate, TimeProvider? clock = null)
         }
     }
 
-    // A bucket that has refilled completely holds nothing worth keeping.
+    // A bucket that has refilled completely holds nothing worth keeping; swept at most once a second.
     void Forget(long now, double burst)
     {
         foreach (var (address, b) in _buckets)
