@@ -19,7 +19,6 @@ public static class DbBench
                 a => (a.Int("--clients", 200, 1, 5000), a.Int("--listeners", 1000, 0, 15000), a.Int("--seconds", 20, 1, 3600)), out var read))
             return 2;
         var (clients, listeners, seconds) = read;
-        ThreadPool.SetMinThreads(Math.Max(64, Environment.ProcessorCount * 8), 64);
 
         double raw = RawInserts(seconds);
         Console.WriteLine($"raw sqlite: {raw:F0} inserts/s (WAL, synchronous FULL, one commit each, {seconds} s)");

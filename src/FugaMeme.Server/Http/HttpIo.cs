@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
@@ -93,15 +94,16 @@ public static class HttpIo
         ctx.Response.Headers.CacheControl = "no-cache";
         ctx.Features.Get<IHttpResponseBodyFeature>()?.DisableBuffering();
         using var end = CancellationTokenSource.CreateLinkedTokenSource(ctx.RequestAborted, stopping);
-        var body = ctx.Response.Body;
+        // Straight into the response's pipe: events waiting together go out in one flush.
+        var body = ctx.Response.BodyWriter;
         try
         {
             await body.WriteAsync(": open\n\n"u8.ToArray(), end.Token);
-            await body.FlushAsync(end.Token);
             while (await s.events.WaitToReadAsync(end.Token))
             {
-                while (s.events.TryRead(out var e)) await body.WriteAsync(e, end.Token);
-                await body.FlushAsync(end.Token);
+                while (s.events.TryRead(out var e)) body.Write(e);
+                var flushed = await body.FlushAsync(end.Token);
+                if (flushed.IsCompleted || flushed.IsCanceled) return;
             }
         }
         catch (OperationCanceledException) { }
