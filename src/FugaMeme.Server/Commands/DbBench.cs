@@ -76,6 +76,7 @@ public static class DbBench
         using var listenerHttp = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = listeners + 16 }) { Timeout = Timeout.InfiniteTimeSpan };
         var sent = new ConcurrentDictionary<(int, long), long>();
         var latencies = new ConcurrentBag<double>();
+        var acks = new ConcurrentBag<double>();
         using var stop = new CancellationTokenSource();
         var ready = new CountdownEvent(listeners);
         bool measuring = false;
@@ -115,11 +116,13 @@ public static class DbBench
             var uri = new Uri(baseUri, $"db/RankingGlobal/Bench/w{i}");
             for (long value = 1; clock.Elapsed.TotalSeconds < seconds; value++)
             {
-                sent[(i, value)] = Stopwatch.GetTimestamp();
+                long at = Stopwatch.GetTimestamp();
+                sent[(i, value)] = at;
                 using var content = new StringContent(value.ToString(CultureInfo.InvariantCulture), Encoding.UTF8, "application/json");
                 using var response = await writerHttp.PutAsync(uri, content);
                 if (!response.IsSuccessStatusCode) throw new InvalidOperationException($"write refused: {(int)response.StatusCode} {await response.Content.ReadAsStringAsync()}");
                 Interlocked.Increment(ref acknowledged);
+                acks.Add(Stopwatch.GetElapsedTime(at).TotalMilliseconds);
             }
         })).ToArray();
         await Task.WhenAll(writing);
@@ -137,9 +140,18 @@ public static class DbBench
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"database: {commits:F0} commits, {Metric("fugameme_db_changes_total") / commits:F1} writes per commit, {Metric("fugameme_db_commit_seconds_sum") / commits * 1000:F2} ms per commit"));
 
-        var sorted = latencies.ToArray();
-        Array.Sort(sorted);
-        double At(double q) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(q * sorted.Length))];
-        return (acknowledged / elapsed, At(0.5), At(0.99), sorted.Length);
+        var ackTimes = Sorted(acks);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"acknowledgements: p50 {Quantile(ackTimes, 0.5):F1} ms, p99 {Quantile(ackTimes, 0.99):F1} ms"));
+        var sorted = Sorted(latencies);
+        return (acknowledged / elapsed, Quantile(sorted, 0.5), Quantile(sorted, 0.99), sorted.Length);
     }
+
+    static double[] Sorted(IEnumerable<double> samples)
+    {
+        var a = samples.ToArray();
+        Array.Sort(a);
+        return a;
+    }
+
+    static double Quantile(double[] sorted, double q) => sorted.Length == 0 ? 0 : sorted[Math.Min(sorted.Length - 1, (int)(q * sorted.Length))];
 }
