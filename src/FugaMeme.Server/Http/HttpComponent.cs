@@ -61,6 +61,7 @@ public sealed class HttpComponent : IServerComponent
             k.Limits.MaxRequestLineSize = 64 * 1024;
             k.Limits.MaxRequestHeadersTotalSize = 64 * 1024;
             k.Limits.MaxRequestHeaderCount = 50;
+            k.Limits.MaxConcurrentConnections = MaxStreams + 5_000;
         });
         var app = builder.Build();
 
