@@ -117,7 +117,8 @@ public sealed class RealtimeDatabase : IDisposable
 
     /// <summary>
     /// Runs the batch's changes in one transaction. <paramref name="leaves"/> gets what each changed path holds
-    /// afterwards (a value, or nothing after a removal), so that its own listeners need no read.
+    /// afterwards (a value, or nothing after a removal), so that its own listeners need no read. That holds
+    /// because the writable shapes never nest: no change of a batch can lie above or below another's path.
     /// </summary>
     void Apply(List<Op> batch, HashSet<string> affected, Dictionary<string, long?> leaves, List<(TaskCompletionSource<DbOutcome>, DbOutcome)> outcomes)
     {
