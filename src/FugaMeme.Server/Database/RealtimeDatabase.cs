@@ -28,6 +28,8 @@ public sealed class RealtimeDatabase : IDisposable
     readonly TreeStore _store;
     readonly ListenerHub _hub = new();
     readonly Thread _writer;
+    readonly Timer _checkpoints;
+    int _checkpointing;
     readonly ILogger _log;
     readonly ServiceMetrics? _metrics;
     volatile bool _healthy = true;
@@ -49,6 +51,15 @@ public sealed class RealtimeDatabase : IDisposable
         _store = new TreeStore(file);
         _writer = new Thread(WriterLoop) { Name = "database writer", IsBackground = true };
         _writer.Start();
+        _checkpoints = new Timer(_ => Checkpoint(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+    }
+
+    void Checkpoint()
+    {
+        if (Interlocked.Exchange(ref _checkpointing, 1) == 1) return;
+        try { TreeStore.Checkpoint(connectionString); }
+        catch (SqliteException e) { _log.LogError("database checkpoint failed: {Message}", e.Message); }
+        finally { Volatile.Write(ref _checkpointing, 0); }
     }
 
     public Task<DbOutcome> Write(DbPath path, long value) => Submit(path, value);
@@ -230,8 +241,10 @@ public sealed class RealtimeDatabase : IDisposable
 
     public void Dispose()
     {
+        _checkpoints.Dispose();
         _queue.CompleteAdding();
         _writer.Join();
+        while (Volatile.Read(ref _checkpointing) == 1) Thread.Sleep(1);
         _store.Dispose();
         using var pooled = new SqliteConnection(connectionString);
         SqliteConnection.ClearPool(pooled);

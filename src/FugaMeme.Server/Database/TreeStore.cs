@@ -18,6 +18,8 @@ public sealed class TreeStore : IDisposable
         _db.Open();
         Execute("PRAGMA journal_mode=WAL;");
         Execute("PRAGMA synchronous=FULL;");
+        // Checkpoints run beside the writer (Checkpoint), not inside one of its commits.
+        Execute("PRAGMA wal_autocheckpoint=0;");
         Execute("CREATE TABLE IF NOT EXISTS nodes (path TEXT NOT NULL PRIMARY KEY, value INTEGER NOT NULL) WITHOUT ROWID;");
         _get = Prepare("SELECT value FROM nodes WHERE path = $p;");
         _subtree = Prepare("SELECT path, value FROM nodes WHERE path = $p OR (path >= $p || '/' AND path < $p || '0');");
@@ -102,6 +104,19 @@ public sealed class TreeStore : IDisposable
         c.CommandText = "SELECT path, value FROM nodes WHERE path = $p OR (path >= $p || '/' AND path < $p || '0');";
         c.Parameters.AddWithValue("$p", path.text);
         return DbNode.FromLeaves(path, Leaves(c, path.text));
+    }
+
+    /// <summary>
+    /// Copies committed pages from the WAL into the database file on a connection of its own. PASSIVE never
+    /// waits for the writer, so commits keep their pace; the WAL, already on disk, holds what is not copied yet.
+    /// </summary>
+    public static void Checkpoint(string connectionString)
+    {
+        using var db = new SqliteConnection(connectionString);
+        db.Open();
+        using var c = db.CreateCommand();
+        c.CommandText = "PRAGMA wal_checkpoint(PASSIVE);";
+        c.ExecuteNonQuery();
     }
 
     /// <summary>Every stored leaf; the durability and soak checks compare it with what they were told.</summary>
