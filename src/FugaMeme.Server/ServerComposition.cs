@@ -7,6 +7,7 @@ public static class ServerComposition
     {
         var host = new ServerHost(options, loggers);
         host.Add(new Rooms.RoomsServer(Rooms.RoomsSettings.From(options)));
+        host.Add(new Http.HttpComponent());
         return host;
     }
 }

@@ -48,7 +48,7 @@ public sealed class ServerHost : IAsyncDisposable
         }
         catch
         {
-            await StopAsync("start failed").ConfigureAwait(false);
+            await StopAsync(cancel.IsCancellationRequested ? "server shutting down" : "start failed").ConfigureAwait(false);
             throw;
         }
         loggers.CreateLogger("FugaMeme.Server").LogInformation("server ready {Bind} rooms={Port} http={HttpPort} capacity={Capacity}",

@@ -29,6 +29,9 @@ public sealed class ServerOptions
     /// <summary>Token that the host's administrative requests must carry; empty turns them off.</summary>
     public string AdminToken { get; set; } = "";
 
+    /// <summary>HTTP requests a second that one client address may make on average (bursts of twice that); 0 turns the limit off.</summary>
+    public double HttpRateLimit { get; set; } = 50;
+
     /// <summary>The JSON settings file that was read, if any.</summary>
     public string? ConfigFile { get; set; }
 
@@ -41,6 +44,7 @@ public sealed class ServerOptions
         ["--max-rooms"] = "MaxRooms",
         ["--data-dir"] = "DataDir",
         ["--admin-token"] = "AdminToken",
+        ["--http-rate-limit"] = "HttpRateLimit",
         ["--config"] = "ConfigFile",
     };
 
@@ -73,6 +77,7 @@ public sealed class ServerOptions
     {
         if (Port is < 0 or > 65535) throw new ArgumentException($"port {Port} is out of 0..65535");
         if (HttpPort is < 0 or > 65535) throw new ArgumentException($"http port {HttpPort} is out of 0..65535");
+        if (!double.IsFinite(HttpRateLimit) || HttpRateLimit < 0) throw new ArgumentException($"http rate limit {HttpRateLimit} is not a number of requests a second");
         if (Capacity is < 1 or > 100_000) throw new ArgumentException($"capacity {Capacity} is out of 1..100000");
         if (MaxRooms is < 1 or > 100_000) throw new ArgumentException($"max rooms {MaxRooms} is out of 1..100000");
         if (!System.Net.IPAddress.TryParse(Bind, out _)) throw new ArgumentException($"bind address '{Bind}' is not an IP address");

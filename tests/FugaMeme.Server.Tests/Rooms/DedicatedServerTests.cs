@@ -41,7 +41,7 @@ public partial class DedicatedServerTests
             ana.Until("disconnected ServerShutdown");
             bia.Until("disconnected ServerShutdown");
             Assert.True(server.WaitForExit(15_000));
-            Assert.Equal(0, server.ExitCode);
+            Assert.True(server.ExitCode == 0, $"exit code {server.ExitCode}; the server said:\n{server.StandardError.ReadToEnd()}");
             server.WaitForExit();
             string all;
             lock (log) all = string.Join("\n", log);
