@@ -94,15 +94,28 @@ internal sealed class PictureAtlas
         page.stale = true;
     }
 
-    /// <summary>Before the pages are drawn from: mip levels made again where pictures came in, filtering as the quality level says.</summary>
+    /// <summary>
+    /// Before the pages are drawn from: mip levels made again where pictures came in, filtering as the quality level
+    /// says. Without mip-maps the pages are read from their first level only: the others keep whatever the tiles held
+    /// when they were last made (an earlier picture, or nothing), and the copies since went to the first level alone.
+    /// </summary>
     public void Prepare()
     {
         bool mipmaps = QualitySettings.current.mipmaps;
         foreach (var page in _pages)
         {
             if (!page.stale && mipmaps == _mipmaps) continue;
-            if (mipmaps) Raylib.GenTextureMipmaps(ref page.gpu);
-            Raylib.SetTextureFilter(page.gpu, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            if (mipmaps)
+            {
+                Raylib.GenTextureMipmaps(ref page.gpu);
+                Raylib.SetTextureFilter(page.gpu, TextureFilter.Trilinear);
+            }
+            else
+            {
+                // raylib's bilinear filter still reads the nearest mip level of a texture that has them.
+                Rlgl.TextureParameters(page.gpu.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+                Rlgl.TextureParameters(page.gpu.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+            }
             page.stale = false;
         }
         _mipmaps = mipmaps;
