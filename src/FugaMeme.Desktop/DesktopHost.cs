@@ -26,8 +26,8 @@ public sealed class DesktopHost(DesktopOptions options)
     /// <summary>Runs until the end; returns the process exit code.</summary>
     public int Run(World world, Action start)
     {
+        // One sample: the quality level's multisampling is an offscreen target that follows it (see MultisampleTarget).
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.width, options.height, options.title);
@@ -43,7 +43,9 @@ public sealed class DesktopHost(DesktopOptions options)
         var meshes = new MeshCache();
         var textures = new TextureCache();
         var fonts = new FontLibrary();
-        var scene = new SceneRenderer(meshes, textures, fonts);
+        var gl = new GlExtras();
+        var target = new MultisampleTarget(gl);
+        var scene = new SceneRenderer(meshes, textures, fonts, gl);
         var canvases = new CanvasRenderer(textures, fonts);
         var input = new InputFeed();
         var window = new WindowState(options);
@@ -70,8 +72,10 @@ public sealed class DesktopHost(DesktopOptions options)
                 window.Apply();
 
                 Raylib.BeginDrawing();
+                target.Begin(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), QualitySettings.antiAliasing);
                 scene.Render(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
                 canvases.Render(world, Raylib.GetScreenHeight());
+                target.Resolve();
                 foreach (var path in ScreenCapture.TakeRequests()) ScreenshotWriter.Write(path, overwrite: false);
                 bool done = false;
                 if (options.screenshotPath != null && (frame == options.screenshotFrame || Raylib.IsKeyPressed(KeyboardKey.F12)))
@@ -98,6 +102,7 @@ public sealed class DesktopHost(DesktopOptions options)
             Application.clipboard = previousClipboard;
             audio.Close();
             scene.Unload();
+            target.Unload();
             fonts.Unload();
             meshes.Clear();
             textures.Clear();

@@ -43,7 +43,7 @@ internal sealed class SceneRenderer
     readonly PictureAtlas _atlas = new();
     readonly PictureBatch _batch = new();
     readonly PictureOcclusion _occlusion = new();
-    readonly GlExtras _gl = new();
+    readonly GlExtras _gl;
     readonly WorldTextPass _texts;
     readonly List<DrawItem> _opaque = new(), _transparent = new();
     readonly List<Camera> _cameras = new();
@@ -58,8 +58,9 @@ internal sealed class SceneRenderer
     public int drawCalls { get; private set; }
     public int drawnObjects { get; private set; }
 
-    public SceneRenderer(MeshCache meshes, TextureCache textures, FontLibrary fonts)
+    public SceneRenderer(MeshCache meshes, TextureCache textures, FontLibrary fonts, GlExtras gl)
     {
+        _gl = gl;
         _meshes = meshes;
         _textures = textures;
         _texts = new WorldTextPass(fonts);
