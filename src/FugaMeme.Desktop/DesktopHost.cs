@@ -23,6 +23,9 @@ public sealed class DesktopHost(DesktopOptions options)
     /// <summary>After every presented frame: its number and the seconds the world's tick and the drawing took.</summary>
     public event Action<int, double>? framePresented;
 
+    /// <summary>While set, frames draw this instead of the world, which does not tick (benchmarks' reference).</summary>
+    public BaselineScene? baseline { get; set; }
+
     /// <summary>Runs until the end; returns the process exit code.</summary>
     public int Run(World world, Action start)
     {
@@ -47,6 +50,7 @@ public sealed class DesktopHost(DesktopOptions options)
         var target = new MultisampleTarget(gl);
         var scene = new SceneRenderer(meshes, textures, fonts, gl);
         var canvases = new CanvasRenderer(textures, fonts);
+        var baselineRenderer = new BaselineRenderer(textures);
         var input = new InputFeed();
         var window = new WindowState(options);
         var audio = new AudioOutput();
@@ -68,13 +72,17 @@ public sealed class DesktopHost(DesktopOptions options)
                 long began = System.Diagnostics.Stopwatch.GetTimestamp();
                 input.Poll();
                 window.ReportFocus();
-                world.Tick(dt);
+                if (baseline == null) world.Tick(dt);
                 window.Apply();
 
                 Raylib.BeginDrawing();
                 target.Begin(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), QualitySettings.antiAliasing);
-                scene.Render(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                canvases.Render(world, Raylib.GetScreenHeight());
+                if (baseline != null) baselineRenderer.Draw(baseline, Camera.main);
+                else
+                {
+                    scene.Render(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    canvases.Render(world, Raylib.GetScreenHeight());
+                }
                 target.Resolve();
                 foreach (var path in ScreenCapture.TakeRequests()) ScreenshotWriter.Write(path, overwrite: false);
                 bool done = false;
@@ -102,6 +110,7 @@ public sealed class DesktopHost(DesktopOptions options)
             Application.clipboard = previousClipboard;
             audio.Close();
             scene.Unload();
+            baselineRenderer.Unload();
             target.Unload();
             fonts.Unload();
             meshes.Clear();
