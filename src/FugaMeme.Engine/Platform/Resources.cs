@@ -60,8 +60,7 @@ public static class Resources
             if (Matches(loader, path)) files.Add((Path.GetFileName(path).Normalize(NormalizationForm.FormC), path));
         files.Sort(static (a, b) => string.CompareOrdinal(a.name, b.name));
         var result = new T[files.Count];
-        // Pictures decode as they load: a folder of them is read on every core.
-        Parallel.For(0, result.Length, i => result[i] = Get<T>(files[i].path));
+        for (int i = 0; i < result.Length; i++) result[i] = Get<T>(files[i].path);
         return result;
     }
 
