@@ -13,6 +13,7 @@ internal sealed unsafe class GlExtras
     const uint GlMultisample = 0x809D;
     public const uint Framebuffer = 0x8D40, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, Renderbuffer = 0x8D41;
     public const uint ColorAttachment0 = 0x8CE0, DepthStencilAttachment = 0x821A, Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0;
+    public const uint Texture2D = 0x0DE1, Rgba = 0x1908, UnsignedByte = 0x1401, TextureMaxLevel = 0x813D;
     public const uint FramebufferComplete = 0x8CD5, ColorBufferBit = 0x4000, Nearest = 0x2600, MaxSamples = 0x8D57;
 
     readonly delegate* unmanaged<uint, void> _enable, _disable;
@@ -26,6 +27,13 @@ internal sealed unsafe class GlExtras
     public readonly delegate* unmanaged<uint, uint> checkFramebufferStatus;
     public readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> blitFramebuffer;
     public readonly delegate* unmanaged<uint, int*, void> getIntegerv;
+    public readonly delegate* unmanaged<uint, uint, void> bindTexture;
+    public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texImage2D;
+    public readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> texSubImage2D;
+    public readonly delegate* unmanaged<uint, uint, int, void> texParameteri;
+
+    /// <summary>Whether the calls for filling a texture's mip levels one by one were all found.</summary>
+    public bool hasTextureLevels { get; }
 
     /// <summary>Whether the calls for an offscreen multisampled target were all found.</summary>
     public bool hasFramebuffers { get; }
@@ -62,6 +70,11 @@ internal sealed unsafe class GlExtras
         checkFramebufferStatus = (delegate* unmanaged<uint, uint>)Find("glCheckFramebufferStatus");
         blitFramebuffer = (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void>)Find("glBlitFramebuffer");
         getIntegerv = (delegate* unmanaged<uint, int*, void>)Find("glGetIntegerv");
+        bindTexture = (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
+        texImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
+        texSubImage2D = (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexSubImage2D");
+        texParameteri = (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
+        hasTextureLevels = bindTexture != null && texImage2D != null && texSubImage2D != null && texParameteri != null;
         hasFramebuffers = genFramebuffers != null && deleteFramebuffers != null && genRenderbuffers != null && deleteRenderbuffers != null
             && bindFramebuffer != null && bindRenderbuffer != null && renderbufferStorageMultisample != null
             && framebufferRenderbuffer != null && checkFramebufferStatus != null && blitFramebuffer != null && getIntegerv != null;

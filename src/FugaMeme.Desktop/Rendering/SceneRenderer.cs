@@ -40,7 +40,7 @@ internal sealed class SceneRenderer
     readonly GpuProgram _sky = new("sky.vert", "sky.frag");
     readonly InstanceBuffer _instances = new();
     readonly PictureCutCache _cuts = new();
-    readonly PictureAtlas _atlas = new();
+    readonly PictureAtlas _atlas;
     readonly PictureBatch _batch = new();
     readonly PictureOcclusion _occlusion = new();
     readonly GlExtras _gl;
@@ -64,6 +64,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(MeshCache meshes, TextureCache textures, FontLibrary fonts, GlExtras gl)
     {
         _gl = gl;
+        _atlas = new PictureAtlas(gl);
         _meshes = meshes;
         _textures = textures;
         _texts = new WorldTextPass(fonts);
