@@ -14,13 +14,16 @@ public sealed class TexturaDanificadaTests : IDisposable
 
     public TexturaDanificadaTests()
     {
+        var fonte = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(fonte.FullName, "FugaMeme.slnx"))) fonte = fonte.Parent!;
+        string assets = Path.Combine(fonte.FullName, "assets");
         // The committed assets, the textures copied so that one can be damaged.
-        foreach (var pasta in Directory.GetDirectories(_anterior))
+        foreach (var pasta in Directory.GetDirectories(assets))
             if (Path.GetFileName(pasta) != "Textures") Directory.CreateSymbolicLink(Path.Combine(_raiz, Path.GetFileName(pasta)), pasta);
         var texturas = Directory.CreateDirectory(Path.Combine(_raiz, "Textures")).FullName;
-        foreach (var arquivo in Directory.GetFiles(Path.Combine(_anterior, "Textures")))
+        foreach (var arquivo in Directory.GetFiles(Path.Combine(assets, "Textures")))
             File.Copy(arquivo, Path.Combine(texturas, Path.GetFileName(arquivo)));
-        foreach (var pasta in Directory.GetDirectories(Path.Combine(_anterior, "Textures")))
+        foreach (var pasta in Directory.GetDirectories(Path.Combine(assets, "Textures")))
             Directory.CreateSymbolicLink(Path.Combine(texturas, Path.GetFileName(pasta)), pasta);
     }
 
@@ -60,7 +63,8 @@ public sealed class TexturaDanificadaTests : IDisposable
         };
 
         var materiais = construido.raiz.GetComponentsInChildren<MeshRenderer>(true).SelectMany(static r => r.sharedMaterials).ToList();
-        var comTextura = materiais.Where(m => m?.mainTexture?.name == textura).ToList();
+        // The texture as loaded from the damaged file (a map may also keep pictures made from it earlier).
+        var comTextura = materiais.Where(m => m?.mainTexture is { path: { } caminho } t && t.name == textura && caminho == arquivo).ToList();
         Assert.NotEmpty(comTextura);
         Assert.All(comTextura, static m => Assert.True(m!.mainTexture!.placeholder));
         Assert.Contains(materiais, m => m?.mainTexture is { placeholder: false });
