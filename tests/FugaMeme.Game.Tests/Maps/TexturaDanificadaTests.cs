@@ -30,8 +30,17 @@ public sealed class TexturaDanificadaTests : IDisposable
     public void Dispose()
     {
         Resources.root = _anterior;
+        EsquecerMateriaisDoKit();
         Directory.Delete(_raiz, true);
     }
+
+    /// <summary>
+    /// The map kit keeps one material per texture for the whole process: those of earlier builds are forgotten, so
+    /// that the build under test loads the damaged file, and the damaged ones after it.
+    /// </summary>
+    static void EsquecerMateriaisDoKit()
+        => ((System.Collections.IDictionary)typeof(MapKit)
+            .GetField("Materials", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!.GetValue(null)!).Clear();
 
     public static TheoryData<string, string, string> Casos() => new()
     {
@@ -53,6 +62,7 @@ public sealed class TexturaDanificadaTests : IDisposable
             _ => bytes[..(bytes.Length / 3)],
         });
         Resources.root = _raiz;
+        EsquecerMateriaisDoKit();
         World.Create(3);
 
         MapaConstruido construido = mapa switch
