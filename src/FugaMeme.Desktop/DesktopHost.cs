@@ -23,11 +23,14 @@ public sealed class DesktopHost(DesktopOptions options)
     /// <summary>After every presented frame: its number and the seconds the world's tick and the drawing took.</summary>
     public event Action<int, double>? framePresented;
 
+    /// <summary>While set, frames draw this instead of the world, which does not tick (benchmarks' reference).</summary>
+    public BaselineScene? baseline { get; set; }
+
     /// <summary>Runs until the end; returns the process exit code.</summary>
     public int Run(World world, Action start)
     {
+        // One sample: the quality level's multisampling is an offscreen target that follows it (see MultisampleTarget).
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
-        if (QualitySettings.antiAliasing > 0) flags |= ConfigFlags.Msaa4xHint;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.width, options.height, options.title);
@@ -43,8 +46,11 @@ public sealed class DesktopHost(DesktopOptions options)
         var meshes = new MeshCache();
         var textures = new TextureCache();
         var fonts = new FontLibrary();
-        var scene = new SceneRenderer(meshes, textures, fonts);
+        var gl = new GlExtras();
+        var target = new MultisampleTarget(gl);
+        var scene = new SceneRenderer(meshes, textures, fonts, gl);
         var canvases = new CanvasRenderer(textures, fonts);
+        var baselineRenderer = new BaselineRenderer(textures);
         var input = new InputFeed();
         var window = new WindowState(options);
         var audio = new AudioOutput();
@@ -66,12 +72,18 @@ public sealed class DesktopHost(DesktopOptions options)
                 long began = System.Diagnostics.Stopwatch.GetTimestamp();
                 input.Poll();
                 window.ReportFocus();
-                world.Tick(dt);
+                if (baseline == null) world.Tick(dt);
                 window.Apply();
 
                 Raylib.BeginDrawing();
-                scene.Render(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-                canvases.Render(world, Raylib.GetScreenHeight());
+                target.Begin(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), QualitySettings.antiAliasing);
+                if (baseline != null) baselineRenderer.Draw(baseline, Camera.main);
+                else
+                {
+                    scene.Render(world, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+                    canvases.Render(world, Raylib.GetScreenHeight());
+                }
+                target.Resolve();
                 foreach (var path in ScreenCapture.TakeRequests()) ScreenshotWriter.Write(path, overwrite: false);
                 bool done = false;
                 if (options.screenshotPath != null && (frame == options.screenshotFrame || Raylib.IsKeyPressed(KeyboardKey.F12)))
@@ -98,6 +110,8 @@ public sealed class DesktopHost(DesktopOptions options)
             Application.clipboard = previousClipboard;
             audio.Close();
             scene.Unload();
+            baselineRenderer.Unload();
+            target.Unload();
             fonts.Unload();
             meshes.Clear();
             textures.Clear();

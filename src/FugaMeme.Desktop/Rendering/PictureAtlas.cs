@@ -13,12 +13,16 @@ namespace FugaMeme.Desktop.Rendering;
 /// them; tiles start on multiples of the border, so mip levels up to its width average the same texels as the
 /// picture's own would, and filtering near the edge does not reach the next tile while the level of detail stays
 /// below <see cref="MaxLod"/>. Only clamped, filtered pictures up to a tile's size are taken. A tile not used for a
-/// while is given to the next picture.
+/// while is given to the next picture. A page has the mip levels up to <see cref="Levels"/>, on which tiles still
+/// start on whole texels: a picture coming in fills its own tile's levels, averaged here, instead of the whole
+/// page's being made again.
 /// </summary>
-internal sealed class PictureAtlas
+internal sealed unsafe class PictureAtlas(GlExtras gl)
 {
     const int PageSize = 4096, Tile = 512, Border = 32, Pitch = Tile + 2 * Border, PerRow = PageSize / Pitch;
     const int MaxPages = 2;
+    /// <summary>The last mip level: a tile's pitch and border halve on each down to it and stay whole.</summary>
+    const int Levels = 5;
     const int KeepFrames = 1800;
     /// <summary>Bilinear reads at level L + 1 reach 1.5 · 2^(L+1) texels: within the border up to this level.</summary>
     public static readonly float MaxLod = MathF.Log2(Border / 3f);
@@ -29,13 +33,14 @@ internal sealed class PictureAtlas
         public readonly Texture2D?[] pictures = new Texture2D?[PerRow * PerRow];
         public readonly int[] versions = new int[PerRow * PerRow];
         public readonly int[] used = new int[PerRow * PerRow];
-        public bool stale;
+        public bool filterSet;
     }
 
     readonly List<Page> _pages = new();
     readonly Dictionary<Texture2D, (Page page, int slot)> _slots = new(ReferenceEqualityComparer.Instance);
     bool _mipmaps;
     int _frame;
+    bool levels => gl.hasTextureLevels;
 
     /// <summary>
     /// The page holding <paramref name="picture"/> and where: x, y the offset and z, w the size of its rectangle in
@@ -68,14 +73,21 @@ internal sealed class PictureAtlas
                 if (page.pictures[s] == null || _frame - page.used[s] > KeepFrames) return (page, s);
         if (_pages.Count == MaxPages) return null;
         var fresh = new Page();
-        unsafe { fresh.gpu = new RlTexture { Id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1), Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }; }
+        fresh.gpu = new RlTexture { Id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1), Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureWrap(fresh.gpu, TextureWrap.Clamp);
-        fresh.stale = true;
+        if (levels)
+        {
+            gl.bindTexture(GlExtras.Texture2D, fresh.gpu.Id);
+            for (int l = 1; l <= Levels; l++)
+                gl.texImage2D(GlExtras.Texture2D, l, (int)GlExtras.Rgba8, PageSize >> l, PageSize >> l, 0, GlExtras.Rgba, GlExtras.UnsignedByte, null);
+            gl.texParameteri(GlExtras.Texture2D, GlExtras.TextureMaxLevel, Levels);
+            gl.bindTexture(GlExtras.Texture2D, 0);
+        }
         _pages.Add(fresh);
         return (fresh, 0);
     }
 
-    static unsafe void Copy(Page page, int slot, Texture2D picture)
+    void Copy(Page page, int slot, Texture2D picture)
     {
         var src = MemoryMarshal.Cast<byte, uint>(picture.pixels);
         int w = picture.width, h = picture.height;
@@ -90,20 +102,50 @@ internal sealed class PictureAtlas
         }
         var area = new Rectangle(slot % PerRow * Pitch, slot / PerRow * Pitch, Pitch, Pitch);
         fixed (uint* p = tile) Raylib.UpdateTextureRec(page.gpu, area, p);
+        if (levels)
+        {
+            gl.bindTexture(GlExtras.Texture2D, page.gpu.Id);
+            var level = MemoryMarshal.AsBytes(tile.AsSpan()).ToArray();
+            for (int l = 1, size = Pitch; l <= Levels; l++)
+            {
+                level = Halved(level, size);
+                size /= 2;
+                fixed (byte* p = level)
+                    gl.texSubImage2D(GlExtras.Texture2D, l, (int)area.X >> l, (int)area.Y >> l, size, size, GlExtras.Rgba, GlExtras.UnsignedByte, p);
+            }
+            gl.bindTexture(GlExtras.Texture2D, 0);
+        }
         page.versions[slot] = picture.version;
-        page.stale = true;
     }
 
-    /// <summary>Before the pages are drawn from: mip levels made again where pictures came in, filtering as the quality level says.</summary>
+    /// <summary>The next mip level of a square RGBA8 image: each texel the rounded mean of four.</summary>
+    static byte[] Halved(byte[] rgba, int size)
+    {
+        int half = size / 2;
+        var next = new byte[half * half * 4];
+        for (int y = 0; y < half; y++)
+        {
+            int top = 2 * y * size * 4, bottom = top + size * 4, to = y * half * 4;
+            for (int x = 0; x < half * 4; x += 4, top += 8, bottom += 8, to += 4)
+                for (int c = 0; c < 4; c++)
+                    next[to + c] = (byte)((rgba[top + c] + rgba[top + 4 + c] + rgba[bottom + c] + rgba[bottom + 4 + c] + 2) >> 2);
+        }
+        return next;
+    }
+
+    /// <summary>
+    /// Before the pages are drawn from: filtering as the quality level says. Without mip-maps the pages are read from
+    /// their first level only (raylib's bilinear filter would still read the nearest level of a texture that has them).
+    /// </summary>
     public void Prepare()
     {
-        bool mipmaps = QualitySettings.current.mipmaps;
+        bool mipmaps = QualitySettings.current.mipmaps && levels;
         foreach (var page in _pages)
         {
-            if (!page.stale && mipmaps == _mipmaps) continue;
-            if (mipmaps) Raylib.GenTextureMipmaps(ref page.gpu);
-            Raylib.SetTextureFilter(page.gpu, mipmaps ? TextureFilter.Trilinear : TextureFilter.Bilinear);
-            page.stale = false;
+            if (page.filterSet && mipmaps == _mipmaps) continue;
+            Rlgl.TextureParameters(page.gpu.Id, Rlgl.TEXTURE_MIN_FILTER, mipmaps ? Rlgl.TEXTURE_FILTER_MIP_LINEAR : Rlgl.TEXTURE_FILTER_LINEAR);
+            Rlgl.TextureParameters(page.gpu.Id, Rlgl.TEXTURE_MAG_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+            page.filterSet = true;
         }
         _mipmaps = mipmaps;
     }

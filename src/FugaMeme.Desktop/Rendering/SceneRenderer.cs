@@ -40,15 +40,18 @@ internal sealed class SceneRenderer
     readonly GpuProgram _sky = new("sky.vert", "sky.frag");
     readonly InstanceBuffer _instances = new();
     readonly PictureCutCache _cuts = new();
-    readonly PictureAtlas _atlas = new();
+    readonly PictureAtlas _atlas;
     readonly PictureBatch _batch = new();
     readonly PictureOcclusion _occlusion = new();
-    readonly GlExtras _gl = new();
+    readonly GlExtras _gl;
     readonly WorldTextPass _texts;
     readonly List<DrawItem> _opaque = new(), _transparent = new();
     readonly List<Camera> _cameras = new();
-    readonly Vector4[] _pointPositions = new Vector4[MaxPointLights];
-    readonly Vector3[] _pointColors = new Vector3[MaxPointLights];
+    /// <summary>The point lights of this camera's view (the nearest to it), and those of them set on each lit program.</summary>
+    readonly Vector4[] _pointPositions = new Vector4[MaxPointLights], _reaching = new Vector4[MaxPointLights];
+    readonly Vector3[] _pointColors = new Vector3[MaxPointLights], _reachingColors = new Vector3[MaxPointLights];
+    readonly Dictionary<GpuProgram, int> _lightsSet = new(ReferenceEqualityComparer.Instance);
+    int _pointCount;
     readonly PositionArray _skyTriangle = new([-1, -1, 0, 3, -1, 0, -1, 3, 0], 3);
     readonly Dictionary<Material, int> _materialIds = new(ReferenceEqualityComparer.Instance);
     readonly uint _white;
@@ -58,8 +61,10 @@ internal sealed class SceneRenderer
     public int drawCalls { get; private set; }
     public int drawnObjects { get; private set; }
 
-    public SceneRenderer(MeshCache meshes, TextureCache textures, FontLibrary fonts)
+    public SceneRenderer(MeshCache meshes, TextureCache textures, FontLibrary fonts, GlExtras gl)
     {
+        _gl = gl;
+        _atlas = new PictureAtlas(gl);
         _meshes = meshes;
         _textures = textures;
         _texts = new WorldTextPass(fonts);
@@ -135,11 +140,13 @@ internal sealed class SceneRenderer
 
         _texts.program.Use();
         SetView(_texts.program, env, viewProjection, camPos);
+        ChoosePointLights(system, camPos);
         foreach (var program in _litPrograms)
         {
             program.Use();
             SetView(program, env, viewProjection, camPos);
-            SetLights(program, system, env, camPos);
+            SetLights(program, system, env);
+            SetPointLights(program, null);
         }
         Rlgl.EnableDepthTest();
         DrawList(_opaque, 0);
@@ -238,7 +245,7 @@ internal sealed class SceneRenderer
                 int queue = material.renderQueue;
                 var item = new DrawItem
                 {
-                    material = material, world = world, distance = distance, order = r,
+                    material = material, world = world, distance = distance, bounds = bounds, order = r,
                     mirrored = mirrored, queue = queue, materialId = MaterialId(material),
                 };
                 bool picture = false;
@@ -308,33 +315,67 @@ internal sealed class SceneRenderer
         program.Set("fogParams", new Vector3(env.fogDensity, env.fogStartDistance, env.fogEndDistance));
     }
 
-    /// <summary>The lights; <paramref name="program"/> must be in use.</summary>
-    void SetLights(GpuProgram program, RenderSystem system, RenderEnvironment env, Vector3 camPos)
+    /// <summary>The sun and ambient light; <paramref name="program"/> must be in use.</summary>
+    static void SetLights(GpuProgram program, RenderSystem system, RenderEnvironment env)
     {
         var sun = system.sun;
         program.Set("sunDirection", sun != null ? Vector3.Normalize(sun.transform.forward) : -Vector3.UnitY);
         program.Set("sunColor", sun != null ? Rgb(sun.color) * sun.intensity : Vector3.Zero);
         program.Set("ambientColor", Rgb(env.ambientLight) * env.ambientIntensity);
+    }
 
-        int n = 0;
+    /// <summary>The point lights of the view: as many as the quality level allows, the nearest to the camera.</summary>
+    void ChoosePointLights(RenderSystem system, Vector3 camPos)
+    {
+        _pointCount = 0;
+        _lightsSet.Clear();
         int limit = Math.Min(MaxPointLights, QualitySettings.pixelLightCount);
-        if (limit > 0)
+        if (limit == 0) return;
+        foreach (var l in system.lights
+                     .Where(static l => l.type != LightType.Directional)
+                     .OrderBy(l => Vector3.DistanceSquared(l.transform.position, camPos))
+                     .Take(limit))
         {
-            foreach (var l in system.lights
-                         .Where(static l => l.type != LightType.Directional)
-                         .OrderBy(l => Vector3.DistanceSquared(l.transform.position, camPos))
-                         .Take(limit))
-            {
-                _pointPositions[n] = new Vector4(l.transform.position, Math.Max(l.range, 1e-3f));
-                _pointColors[n] = Rgb(l.color) * l.intensity;
-                n++;
-            }
+            _pointPositions[_pointCount] = new Vector4(l.transform.position, Math.Max(l.range, 1e-3f));
+            _pointColors[_pointCount] = Rgb(l.color) * l.intensity;
+            _pointCount++;
+        }
+    }
+
+    /// <summary>
+    /// Sets on <paramref name="program"/> (in use) the view's point lights that reach <paramref name="area"/>, or all
+    /// of them without one. One that does not reach adds nothing where it is left out, and costs every fragment.
+    /// </summary>
+    void SetPointLights(GpuProgram program, Bounds? area)
+    {
+        int mask = 0;
+        for (int i = 0; i < _pointCount; i++)
+        {
+            var light = _pointPositions[i];
+            if (area is not { } b || Reaches(light, b)) mask |= 1 << i;
+        }
+        if (_lightsSet.TryGetValue(program, out int set) && set == mask) return;
+        _lightsSet[program] = mask;
+        int n = 0;
+        for (int i = 0; i < _pointCount; i++)
+        {
+            if ((mask & (1 << i)) == 0) continue;
+            _reaching[n] = _pointPositions[i];
+            _reachingColors[n] = _pointColors[i];
+            n++;
         }
         program.Set("pointCount", n);
         if (n > 0)
         {
-            program.Set("pointPositionRange", _pointPositions.AsSpan(0, n));
-            program.Set("pointColor", _pointColors.AsSpan(0, n));
+            program.Set("pointPositionRange", _reaching.AsSpan(0, n));
+            program.Set("pointColor", _reachingColors.AsSpan(0, n));
+        }
+
+        static bool Reaches(Vector4 light, Bounds b)
+        {
+            var centre = new Vector3(light.X, light.Y, light.Z);
+            var nearest = Vector3.Clamp(centre, b.min, b.max);
+            return Vector3.DistanceSquared(nearest, centre) < light.W * light.W;
         }
     }
 
@@ -490,6 +531,7 @@ internal sealed class SceneRenderer
     {
         _gl.Multisample(false);
         var program = ApplyMaterial(head.material, head.part, false, solid, head.page);
+        if (_pointCount > 0) SetPointLights(program, null);
         // The ranks are in the vertices.
         program.Set("depthRank", 0f);
         program.Set("depthStep", DepthStep);
@@ -506,6 +548,12 @@ internal sealed class SceneRenderer
         // transparent texels; one sample per pixel lets a software rasteriser skip what the cores hide.
         _gl.Multisample(head.part == SurfacePart.Whole);
         var program = ApplyMaterial(head.material, head.part, head.mirrored, solid);
+        if (head.material.shader.lit && _pointCount > 0)
+        {
+            var area = head.bounds;
+            for (int i = from + 1; i < to; i++) area = Union(area, items[i].bounds);
+            SetPointLights(program, area);
+        }
         program.Set("depthRank", PartRank(head));
         program.Set("depthStep", head.rank > 0 ? DepthStep : 0f);
         Rlgl.EnableVertexArray(head.chunk.vao);
@@ -513,6 +561,8 @@ internal sealed class SceneRenderer
         unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, head.chunk.indexCount, null, to - from); }
         drawCalls++;
     }
+
+    static Bounds Union(Bounds a, Bounds b) => Bounds.FromMinMax(Vector3.Min(a.min, b.min), Vector3.Max(a.max, b.max));
 
     /// <summary>
     /// Blending by the source's alpha over one minus it (straight or premultiplied): a texel of alpha 1 covers what is

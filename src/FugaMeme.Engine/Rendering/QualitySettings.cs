@@ -20,7 +20,7 @@ public static class QualitySettings
 
     public static int GetQualityLevel() => _level;
 
-    /// <summary>Switches level (clamped to 0..2). Multisampling follows on the next start of the window.</summary>
+    /// <summary>Switches level (clamped to 0..2); the backend follows it from the next frame, multisampling included.</summary>
     public static void SetQualityLevel(int index, bool applyExpensiveChanges = true)
     {
         int level = System.Math.Clamp(index, 0, Levels.Length - 1);

@@ -48,17 +48,28 @@ public sealed class TodosMemes : Behaviour
 
     void Carregar()
     {
-        var fotos = new List<Texture2D>();
-        var previas = new List<Sprite>();
-        var sons = new List<AudioClip>();
-        var datas = new List<int>();
+        var carregados = new List<(EntradaDeMeme m, Texture2D foto, Sprite previa, AudioClip som)>();
         foreach (var m in ManifestoDeMemes.Ler(PastaMemes))
         {
             // Each meme on its own: a missing or unreadable file leaves out only the meme it belongs to.
             var foto = Carregar<Texture2D>(m, m.foto, "picture");
             var previa = foto == null ? null : Carregar<Sprite>(m, m.foto, "picture");
             var som = Carregar<AudioClip>(m, m.som, "sound");
-            if (foto == null || previa == null || som == null) continue;
+            if (foto != null && previa != null && som != null) carregados.Add((m, foto, previa, som));
+        }
+        var fotos = new List<Texture2D>();
+        var previas = new List<Sprite>();
+        var sons = new List<AudioClip>();
+        var datas = new List<int>();
+        // Pictures decode in the background from their load; asking whether one decoded waits for it, so every
+        // load starts before the first question.
+        foreach (var (m, foto, previa, som) in carregados)
+        {
+            if (foto.placeholder)
+            {
+                Debug.LogError($"The meme '{m.nome}' is left out: its picture '{m.foto}' cannot be read (it does not decode).");
+                continue;
+            }
             fotos.Add(foto);
             previas.Add(previa);
             sons.Add(som);

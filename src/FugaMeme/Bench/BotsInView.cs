@@ -1,5 +1,6 @@
 using System.Numerics;
 using FugaMeme.Engine.Audio;
+using FugaMeme.Desktop.Rendering;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
 using FugaMeme.Engine.Physics;
@@ -25,6 +26,7 @@ public sealed class BotsInView
     const int TriesPerBot = 64;
 
     readonly GameObject[] _bots;
+    readonly Renderer?[] _pictures;
     readonly Vector3[] _places;
 
     public int count => _bots.Length;
@@ -39,6 +41,7 @@ public sealed class BotsInView
         var bots = world.FindObjectsOfType<ArtificialInteligence>();
         var memes = TodosMemes.Instance;
         _bots = new GameObject[bots.Length];
+        _pictures = new Renderer?[bots.Length];
         for (int i = 0; i < bots.Length; i++)
         {
             var ai = bots[i];
@@ -48,6 +51,7 @@ public sealed class BotsInView
             if (ai.GetComponent<NavMeshAgent>() is { } agent) agent.enabled = false;
             if (ai.GetComponent<AudioSource>() is { } sound) sound.Stop();
             _bots[i] = ai.gameObject;
+            _pictures[i] = ai.objPNGMeme.GetComponent<Renderer>();
         }
         _places = Places(camera, bots.Length, new System.Random(seed));
     }
@@ -61,6 +65,33 @@ public sealed class BotsInView
             _bots[i].SetActive(shown);
             if (shown) _bots[i].transform.position = _places[i];
         }
+    }
+
+    /// <summary>
+    /// The first <paramref name="n"/> pictures and the floor under the camera as a minimal program would draw them:
+    /// plain pictures where the bots' pictures stand, and a floor of the map's own texture.
+    /// </summary>
+    public BaselineScene Baseline(Camera camera, int n)
+    {
+        var scene = new BaselineScene();
+        var eye = camera.transform.position;
+        foreach (var hit in Physics.RaycastAll(eye, -Vector3.UnitY, 50f, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore).OrderBy(static h => h.distance))
+        {
+            if (!hit.collider.CompareTag(Ground)) continue;
+            // A merged floor keeps the colliders of its turned boxes on children.
+            var drawn = hit.collider.GetComponent<Renderer>() ?? hit.collider.transform.parent?.GetComponent<Renderer>();
+            if (drawn is { sharedMaterial.mainTexture: { } floor })
+            {
+                scene.floorTexture = floor;
+                // At the height the bots stand on.
+                scene.floorCentre = eye with { Y = _places.Length > 0 ? _places[0].Y : hit.point.Y };
+            }
+            break;
+        }
+        for (int i = 0; i < Math.Min(n, _bots.Length); i++)
+            if (_pictures[i] is { sharedMaterial.mainTexture: { } picture } r)
+                scene.pictures.Add((r.transform.position, ModeloBot.Tamanho, picture));
+        return scene;
     }
 
     static Vector3[] Places(Camera camera, int n, System.Random rng)

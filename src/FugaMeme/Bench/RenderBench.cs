@@ -13,18 +13,20 @@ namespace FugaMeme.Bench;
 /// (from one presented frame to the next), the work part of it (tick and drawing calls), mean and p99, and the
 /// process's processor time per frame; then as its last line
 /// "bench render: map=MAP bots=N,M mean_ms=A,B p99_ms=C,D ratio=R", R being the last count's mean frame time over
-/// the first's.
+/// the first's. With --baseline the same pictures are also drawn as a minimal program would, turn about with the
+/// game in the same window and multisampling, and the line ends with " baseline_ratio=X,Y": per count, the game's
+/// mean frame over the baseline's. That ratio holds under the machine's load, which moves both alike.
 /// </summary>
 public static class RenderBench
 {
-    const string Usage = "Usage: bench render [--map MAP] [--bots N,M,...] [--frames F] [--rounds R] [--quality 0|1|2] [--shots]";
+    const string Usage = "Usage: bench render [--map MAP] [--bots N,M,...] [--frames F] [--rounds R] [--quality 0|1|2] [--shots] [--baseline]";
 
     public static int Run(string[] args)
     {
         string map = "Backrooms";
         int[] counts = [10, 300];
         int frames = 300, rounds = 3, quality = 2;
-        bool shots = false;
+        bool shots = false, baseline = false;
         for (int i = 0; i < args.Length; i++)
         {
             string? value = i + 1 < args.Length ? args[i + 1] : null;
@@ -37,6 +39,7 @@ public static class RenderBench
                 case "--rounds": ok = ok && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out rounds) && rounds >= 1; i++; break;
                 case "--quality": ok = ok && int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out quality) && quality is >= 0 and <= 2; i++; break;
                 case "--shots": ok = shots = true; break;
+                case "--baseline": ok = baseline = true; break;
                 default: ok = false; break;
             }
             if (!ok) { Console.Error.WriteLine($"bench render: bad argument '{args[i]}'. {Usage}"); return 2; }
@@ -44,8 +47,8 @@ public static class RenderBench
         var world = World.Create(1);
         if (!MapBench.Prepare("render", map, counts.Max(), difficulty: 1)) return 2;
         PlayerPrefs.SetInt(Chaves.opcaoGrafica, quality);
-        var run = new RenderBenchRun(counts, frames, rounds, shots ? $"bench-render-{map}" : null);
         var host = new DesktopHost(new DesktopOptions { title = "Fuga Meme", uncapped = true });
+        var run = new RenderBenchRun(counts, frames, rounds, shots ? $"bench-render-{map}" : null, baseline ? scene => host.baseline = scene : null);
         host.framePresented += run.OnFrame;
         int code = host.Run(world, () =>
         {
@@ -69,9 +72,23 @@ public static class RenderBench
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
                 $"bots={counts[c]} frames={result.frame.Count} frame_mean_ms={means[c]:0.00} frame_p99_ms={p99s[c]:0.00} work_mean_ms={workMean:0.00} work_p99_ms={workP99:0.00} cpu_ms={result.cpu / result.frame.Count:0.0}"));
         }
+        string ratios = "";
+        if (baseline)
+        {
+            var over = new double[counts.Length];
+            for (int c = 0; c < counts.Length; c++)
+            {
+                var result = run.baselineResults[c];
+                var (mean, p99) = Stats(result.frame);
+                over[c] = means[c] / mean;
+                Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                    $"baseline bots={counts[c]} frames={result.frame.Count} frame_mean_ms={mean:0.00} frame_p99_ms={p99:0.00} cpu_ms={result.cpu / result.frame.Count:0.0}"));
+            }
+            ratios = " baseline_ratio=" + Join(over, "0.00");
+        }
         foreach (var path in run.captures) Console.WriteLine($"capture: {path}");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"bench render: map={map} bots={Join(counts, "0")} mean_ms={Join(means, "0.00")} p99_ms={Join(p99s, "0.00")} ratio={means[^1] / means[0]:0.00}"));
+            $"bench render: map={map} bots={Join(counts, "0")} mean_ms={Join(means, "0.00")} p99_ms={Join(p99s, "0.00")} ratio={means[^1] / means[0]:0.00}{ratios}"));
         return 0;
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using FugaMeme.Desktop.Rendering;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
@@ -10,7 +11,9 @@ namespace FugaMeme.Bench;
 /// The course of a render benchmark in the window, driven by the presented frames: the map settles with every bot
 /// dressed, the camera rig stops and the bots stand in its view; then the counts take turns for a number of rounds
 /// (so that a change in the machine's load weighs on every count alike), each shown, left to settle and measured,
-/// with a capture of the frame after the last round's measured ones when asked. The window closes at the end.
+/// with a capture of the frame after the last round's measured ones when asked. With a baseline, each count's turn
+/// is followed by the same pictures drawn as a minimal program would (see <see cref="BaselineScene"/>), measured
+/// alike. The window closes at the end.
 /// </summary>
 public sealed class RenderBenchRun
 {
@@ -34,15 +37,22 @@ public sealed class RenderBenchRun
     readonly int[] _counts;
     readonly int _rounds, _framesPerTurn;
     readonly string? _capturePrefix;
-    readonly Result[] _results;
+    readonly Result[] _results, _baselineResults;
+    readonly Action<BaselineScene?>? _showBaseline;
+    readonly int _modes;
     Phase _phase = Phase.WarmUp;
     int _inPhase, _turn;
     long _last;
     TimeSpan _cpuAtStart;
     BotsInView? _bots;
+    Camera? _camera;
 
-    public RenderBenchRun(int[] counts, int frames, int rounds, string? capturePrefix)
+    /// <param name="showBaseline">Sets the window's baseline scene, or null to measure the game alone.</param>
+    public RenderBenchRun(int[] counts, int frames, int rounds, string? capturePrefix, Action<BaselineScene?>? showBaseline = null)
     {
+        _showBaseline = showBaseline;
+        _modes = showBaseline != null ? 2 : 1;
+        _baselineResults = counts.Select(_ => new Result()).ToArray();
         _counts = counts;
         _rounds = rounds;
         _framesPerTurn = Math.Max(1, (frames + rounds - 1) / rounds);
@@ -52,12 +62,16 @@ public sealed class RenderBenchRun
 
     /// <summary>Per count, in the order given; complete only when the run got to its end.</summary>
     public IReadOnlyList<Result> results => _results;
+    /// <summary>The baseline's, per count; empty results without a baseline.</summary>
+    public IReadOnlyList<Result> baselineResults => _baselineResults;
     public bool complete => _phase == Phase.Done && error == null;
     /// <summary>The captures requested, in count order.</summary>
     public readonly List<string> captures = new();
     public string? error { get; private set; }
 
-    int count => _counts[_turn % _counts.Length];
+    int count => _counts[_turn / _modes % _counts.Length];
+    bool inBaseline => _turn % _modes == 1;
+    int turns => _counts.Length * _modes * _rounds;
 
     public void OnFrame(int frame, double workSeconds)
     {
@@ -76,14 +90,14 @@ public sealed class RenderBenchRun
                 _cpuAtStart = Process.GetCurrentProcess().TotalProcessorTime;
                 break;
             case Phase.Measure:
-                var result = _results[_turn % _counts.Length];
+                var result = (inBaseline ? _baselineResults : _results)[_turn / _modes % _counts.Length];
                 result.frame.Add(period);
                 result.work.Add(workSeconds * 1000.0);
                 if (_inPhase < _framesPerTurn) break;
                 result.cpu += (Process.GetCurrentProcess().TotalProcessorTime - _cpuAtStart).TotalMilliseconds;
-                bool lastRound = _turn >= _counts.Length * (_rounds - 1);
+                bool lastRound = _turn >= _counts.Length * _modes * (_rounds - 1);
                 if (lastRound && _capturePrefix != null
-                    && ScreenCapture.CaptureScreenshot(StandardFolders.UniqueFilePath(StandardFolders.data, $"{_capturePrefix}-{count}.png")))
+                    && ScreenCapture.CaptureScreenshot(StandardFolders.UniqueFilePath(StandardFolders.data, $"{_capturePrefix}-{count}{(inBaseline ? "-baseline" : "")}.png")))
                 {
                     captures.Add(ScreenCapture.pendingRequests[^1]);
                     Next(Phase.Capture);
@@ -105,19 +119,22 @@ public sealed class RenderBenchRun
         if (camera == null) { error = "the map has no main camera"; return false; }
         _bots = new BotsInView(world, camera, Seed);
         if (_bots.count < _counts.Max()) { error = $"the map holds {_bots.count} bots, fewer than {_counts.Max()}"; return false; }
+        _camera = camera;
         _bots.Show(count);
         return true;
     }
 
     void NextTurn()
     {
-        if (++_turn == _counts.Length * _rounds) { End(); return; }
+        if (++_turn == turns) { End(); return; }
         _bots!.Show(count);
+        _showBaseline?.Invoke(inBaseline ? _bots.Baseline(_camera!, count) : null);
         Next(Phase.Settle);
     }
 
     void End()
     {
+        _showBaseline?.Invoke(null);
         Application.Quit();
         Next(Phase.Done);
     }

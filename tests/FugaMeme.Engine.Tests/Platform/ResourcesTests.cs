@@ -51,16 +51,18 @@ public class ResourcesTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_cannot_be_loaded_is_left_out_of_its_folder_and_named()
+    public void A_sound_that_cannot_be_loaded_is_left_out_and_a_picture_stands_as_a_placeholder_both_named()
     {
         File.WriteAllBytes(_root["Memes/M quebrado.png"], [1, 2, 3, 4, 5]);
         File.WriteAllBytes(_root["Memes/2012-quebrado.wav"], "RIFF...."u8.ToArray());
         Debug.ClearTail();
 
-        Assert.Equal(["B b", "Z", "a", "Á", "École", "ç"], Resources.LoadAll<Sprite>("Memes").Select(p => p.name));
+        var pictures = Resources.LoadAll<Texture2D>("Memes");
+        Assert.Equal(["B b", "M quebrado", "Z", "a", "Á", "École", "ç"], pictures.Select(p => p.name));
+        Assert.Equal(["M quebrado"], pictures.Where(p => p.placeholder).Select(p => p.name));
         Assert.Equal(["2009-Á", "2016-Z"], Resources.LoadAll<AudioClip>("Memes").Select(s => s.name));
-        foreach (var file in new[] { "M quebrado.png", "2012-quebrado.wav" })
-            Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.Contains(file) && l.text.Contains("left out"));
+        Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.Contains("M quebrado.png") && l.text.Contains("placeholder"));
+        Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.Contains("2012-quebrado.wav") && l.text.Contains("left out"));
     }
 
     [Fact]

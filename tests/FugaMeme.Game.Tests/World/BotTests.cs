@@ -43,7 +43,8 @@ public class BotTests : IDisposable
             int usado = Array.IndexOf(memes.fotoMeme, m.mainTexture);
             Assert.True(aleatorios == 1 ? usado >= 0 : usado == meme);
             Assert.Same(memes.obterAudioMeme(usado), bots[i].mediaPlayer.clip);
-            Assert.Same(Shader.Standard, m.shader);
+            // Unlit: a meme keeps its own colours in the dark.
+            Assert.False(m.shader.lit);
             Assert.Equal(RenderingMode.Fade, m.renderingMode);
             Assert.Equal((5, 10, 0, 3000), (m.GetInt("_SrcBlend"), m.GetInt("_DstBlend"), m.GetInt("_ZWrite"), m.renderQueue));
             Assert.Equal([Material.AlphaBlendKeyword], m.shaderKeywords);
