@@ -104,6 +104,8 @@ public sealed class ControladorPlayer : Behaviour
     internal bool collisionNaParede;
     internal bool estaNoLimbo;
     internal bool aguaCongelada;
+    /// <summary>The opening freeze waits for the first-visit tutorial to close.</summary>
+    internal bool congelamentoAdiado;
 
     static Manequim hub => Manequim.Instancia ?? throw new InvalidOperationException("a map scene needs its Manequim");
 
@@ -180,8 +182,12 @@ public sealed class ControladorPlayer : Behaviour
         AdNetwork.current.Initialize();
         carregarAnuncioPremiado();
 
-        // A first-visit tutorial holds the cursor: the match has not begun yet.
-        if (PlayerPrefs.GetString(Chaves.MapaAtual) != "Galeria_Memes" && Cursor.lockState != CursorLockMode.Confined) CongelamentoInicial();
+        // A first-visit tutorial holds the cursor: the match begins, and its opening freeze starts, when it closes.
+        if (PlayerPrefs.GetString(Chaves.MapaAtual) != "Galeria_Memes")
+        {
+            if (Cursor.lockState == CursorLockMode.Confined) congelamentoAdiado = true;
+            else CongelamentoInicial();
+        }
         PlayerPrefs.SetInt(Chaves.MenuPricipal, 0);
     }
 
@@ -582,6 +588,14 @@ public sealed class ControladorPlayer : Behaviour
     public bool tempoParadoStatico() => tempoFoiParado;
 
     public bool pararTodosBotsStatico() => pararTodosBots;
+
+    /// <summary>The first-visit tutorial closed: the match begins now, so the opening freeze it held back starts now.</summary>
+    public void tutorialFechado()
+    {
+        if (!congelamentoAdiado) return;
+        congelamentoAdiado = false;
+        CongelamentoInicial();
+    }
 
     /// <summary>The match opens frozen, so the player can get away from the bots; it spends no clock.</summary>
     void CongelamentoInicial()
