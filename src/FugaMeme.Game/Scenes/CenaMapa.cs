@@ -64,19 +64,20 @@ public static class CenaMapa
         }
 
         Fixacoes(mapa, rig);
-        Midia(mapa);
-        Pausa(hub, hud, rig);
+        var musicas = Midia(mapa);
+        Pausa(hub, hud, rig, musicas);
         return mapa;
     }
 
     /// <summary>
     /// The pause screen, opened by the HUD's pause button, with the rig's quality presets (each resumes play) and the
-    /// tutorial, which the pause screen can open again.
+    /// tutorial, which the pause screen can open again; the map's music holds while the game is paused.
     /// </summary>
-    static void Pausa(Manequim hub, Canvas hud, CameraController rig)
+    static void Pausa(Manequim hub, Canvas hud, CameraController rig, MusicasAmbiente musicas)
     {
         var qualidades = new Action<bool>[] { rig.qualidadeMuitoBaixa, rig.qualidadeMedia, rig.qualidadeUltra };
         var pausa = PausaTela.Construir(hub.itensJogando, nivel => qualidades[nivel](true), out var comoJogar);
+        pausa.somAtual = musicas.mediaPlayer;
         pausa.GetComponent<PausaController>()!.banner = hub.banner;
         rig.pausaJogo = pausa;
         hud.transform.Find("BtnPausa")?.GetComponent<Button>()?.onClick.AddListener(pausa.eventoDePausar);
@@ -88,10 +89,11 @@ public static class CenaMapa
     /// The game's music in turn, under the bots' sounds so that the player still hears them coming, and the map's
     /// video screen.
     /// </summary>
-    static void Midia(MapaConstruido mapa)
+    static MusicasAmbiente Midia(MapaConstruido mapa)
     {
-        MusicasAmbiente.Criar(MusicasAmbiente.TodasAsMusicas(), VolumeDaMusica);
+        var musicas = MusicasAmbiente.Criar(MusicasAmbiente.TodasAsMusicas(), VolumeDaMusica);
         if (mapa.telaDeVideo is var (centro, rotacao, largura)) VideoManager.CriarTela(ClipesDeVideo.Todos(), centro, rotacao, largura);
+        return musicas;
     }
 
     /// <summary>The gallery's frames loader; the stage frame stays for the meme a player picks.</summary>
