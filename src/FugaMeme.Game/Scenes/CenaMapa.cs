@@ -106,8 +106,8 @@ public static class CenaMapa
     }
 
     /// <summary>
-    /// The map's solid geometry is ground ("terra"): the character walks on as over untagged things, and the camera's
-    /// wall test, which lets untagged things through, stops at walls and buildings.
+    /// What the map's builder left untagged is ground ("terra"): the character walks on as over untagged things, and
+    /// the camera's wall test, which lets untagged things through, stops at it as it stops at the walls ("parede").
     /// </summary>
     static void MarcarChao(Transform raiz)
     {

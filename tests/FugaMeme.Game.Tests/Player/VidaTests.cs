@@ -145,6 +145,32 @@ public class VidaTests : IDisposable
     }
 
     [Fact]
+    public void A_touch_while_pushing_into_a_wall_sounds_the_damage_since_its_animation_would_not_show()
+    {
+        var a = Arena();
+        // A wall ahead and one close behind, which keeps the character from backing off out of the wall's reach.
+        a.Construir(raiz =>
+        {
+            foreach (float z in new[] { 1.5f, -0.9f })
+                FugaMeme.Game.Scenes.MapKit.Box("Parede", a.inicio + new Vector3(0, 1.5f, z), new Vector3(20, 3, 0.5f), CenaDeTeste.Cinza, raiz,
+                    tag: FugaMeme.Game.Scenes.MapKit.TagParede);
+        });
+        a.cena.Assentar();
+        a.cena.input.Hold(FugaMeme.Engine.Input.KeyCode.W);
+        a.Passo(2);
+        for (int i = 0; i < 30; i++)
+        {
+            a.Passo();
+            Assert.True(a.controlador.collisionNaParede);
+        }
+
+        a.Bot(a.jogador.position + new Vector3(2f, 0, 0));
+        Assert.True(a.Ate(() => a.controlador.vidaPlayer < 100, 2f));
+        Assert.True(a.controlador.somDano!.isPlaying);
+        Assert.False(a.controlador.anim!.GetBool("dano"));
+    }
+
+    [Fact]
     public void With_no_advert_loaded_the_revive_button_asks_to_wait_and_the_panel_stays()
     {
         var a = Arena(anuncio: false);
