@@ -18,6 +18,8 @@ public static class TelaDaLoja
     static readonly Color FundoLinha = Color.Hex("#2A3440");
     static readonly Color FundoEtiqueta = Color.Hex("#14181C", 0.7f);
     static readonly Color TextoSuave = Color.white.WithAlpha(0.75f);
+    /// <summary>Under the list: a click buys at once, there is no confirmation; an emoticon shows on the stand too.</summary>
+    public const string Dica = "Um clique compra o item na hora, sem confirmação. O emoticon clicado aparece no personagem.";
 
     /// <summary>
     /// Builds the shop under <paramref name="pai"/> (normally the menu canvas) and returns it, closed: the menu's
@@ -65,10 +67,10 @@ public static class TelaDaLoja
         Titulo(conteudo, "TituloMelhorias", "Melhorias (" + melhorias.Count + ")");
         var paiMelhorias = Grupo(conteudo, "Melhorias", melhorias);
 
-        var dica = UIControls.CreateText(painel.transform, "Dica", "Clique em um emoticon para vê-lo no personagem.", 16);
+        var dica = UIControls.CreateText(painel.transform, "Dica", Dica, 16);
         dica.color = TextoSuave;
         dica.raycastTarget = false;
-        dica.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(Largura - 48, 26));
+        dica.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, 6), new Vector2(Largura - 48, 44));
 
         var loja = raiz.gameObject.AddComponent<GerenciarLoja>();
         loja.painelLoja = raiz.gameObject;
@@ -135,7 +137,16 @@ public static class TelaDaLoja
         PecasDoMenu.Icone(conteudo, "Icone", item.icone, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(56, 56));
         var nome = UIControls.CreateText(conteudo, "Nome", item.rotulo, 20, TextAnchor.MiddleLeft);
         nome.raycastTarget = false;
-        nome.rectTransform.Stretch(78, 0, 148, 0);
+        if (item.efeito == null) nome.rectTransform.Stretch(78, 0, 148, 0);
+        else
+        {
+            // The name on the upper half, what the item does in play under it.
+            nome.rectTransform.Stretch(78, AlturaLinha / 2f - 4, 148, 4);
+            var efeito = UIControls.CreateText(conteudo, "Efeito", item.efeito, 14, TextAnchor.UpperLeft);
+            efeito.color = TextoSuave;
+            efeito.raycastTarget = false;
+            efeito.rectTransform.Stretch(78, 4, 148, AlturaLinha / 2f - 2);
+        }
 
         var etiqueta = UIControls.CreateImage(fundo.transform, "Preco", FundoEtiqueta);
         etiqueta.raycastTarget = false;

@@ -48,11 +48,10 @@ public sealed class ControladorPlayer : Behaviour
     public const string MensagemSemConexao = "Parece que você está sem conexão com a internet. Por favor, conecte-se à rede e tente novamente reviver o personagem.";
     public const string MensagemBuscandoAnuncio = "Buscando o anúncio... aguarde alguns segundos e tente novamente para reviver.";
 
-    public const int DanoDoToque = 10, DanoDoToqueDificil = 100, CuraDoCoracao = 10, VidaCheia = 100;
+    public const int DanoDoToque = 10, DanoDoToqueDificil = 100, CuraDoCoracao = 10;
     const float EsperaBots = 2f, EsperaSangue = 1f, EsperaMorte = 4.5f;
-    public const float DuracaoCongelamento = 15f;
-    /// <summary>How much of the freeze bar a second of freeze drains: 97.5 over the 15 s.</summary>
-    public const float DrenoTemporal = 6.5f;
+    /// <summary>How much of the freeze bar a whole freeze drains, however long it lasts: 97.5, 6.5 a second over 15 s.</summary>
+    public const float DrenoTemporal = 97.5f;
     public const float CargaTemporalCheia = 100f;
     const float EsperaTirarDaAgua = 0.5f, EsperaNovaAmostra = 5f;
     const float TempoApagarPadrao = 4.5f, TempoApagarTempoInicial = 10f;
@@ -87,6 +86,10 @@ public sealed class ControladorPlayer : Behaviour
     internal int qtdRelogios;
     internal int qtdBots = 1;
     internal int vidaPlayer = 100;
+    /// <summary>The health a revival gives back and a heart heals up to; the shop's upgrade raises it.</summary>
+    internal int vidaMaxima = 100;
+    /// <summary>Seconds a freeze holds the bots; the shop's upgrade lengthens it.</summary>
+    internal float duracaoCongelamento = 15f;
     internal IRewardedAd? rewardedAd => _portaoReviver?.rewardedAd;
     public bool estaMorto;
     public bool IsMine;
@@ -154,6 +157,10 @@ public sealed class ControladorPlayer : Behaviour
         if (MenuController.MODO_ONLINE() && deOutroJogador) return;
 
         ultimoTempoEmTerra = Time.time;
+        // The shop's upgrades as bought when the match starts.
+        vidaMaxima = vidaPlayer = Melhorias.vidaMaxima;
+        velocidadeCorrida = Melhorias.velocidadeCorrida;
+        duracaoCongelamento = Melhorias.duracaoCongelamento;
 
         var h = hub;
         h.btnCorrer.onClick.AddListener(apertarCorrer);
@@ -377,8 +384,8 @@ public sealed class ControladorPlayer : Behaviour
         Cursor.lockState = CursorLockMode.None;
         Time.timeScale = 1f;
         anim?.SetBool("walk", true);
-        vidaPlayer = VidaCheia;
-        hub.healthBar?.SetHealth(VidaCheia);
+        vidaPlayer = vidaMaxima;
+        hub.healthBar?.SetHealth(vidaMaxima);
         estaMorto = false;
         // Held clocks keep their buttons, though a press waits for this freeze to end.
         PararTempo(qtdRelogios > 0);
@@ -431,7 +438,7 @@ public sealed class ControladorPlayer : Behaviour
 
         if (alvo.CompareTag(TagCoracao))
         {
-            if (vidaPlayer <= VidaCheia - 1) vidaPlayer += CuraDoCoracao;
+            if (vidaPlayer <= vidaMaxima - 1) vidaPlayer += CuraDoCoracao;
             coletarMoeda?.Play();
             ParaUmPontoDeSpawn(alvo.transform);
             h.healthBar?.SetHealth(vidaPlayer);
@@ -606,7 +613,7 @@ public sealed class ControladorPlayer : Behaviour
         apagarMensagem();
     }
 
-    /// <summary>Freezes time for the bots for 15 s; <paramref name="mostrarBotoes"/> leaves the freeze buttons on screen.</summary>
+    /// <summary>Freezes time for the bots for <see cref="duracaoCongelamento"/> seconds; <paramref name="mostrarBotoes"/> leaves the freeze buttons on screen.</summary>
     void PararTempo(bool mostrarBotoes)
     {
         parandoTempo?.Play();
@@ -628,7 +635,7 @@ public sealed class ControladorPlayer : Behaviour
         {
             if (tempoFoiParado)
             {
-                vidaTemporal -= DrenoTemporal * Time.deltaTime;
+                vidaTemporal -= DrenoTemporal / duracaoCongelamento * Time.deltaTime;
                 hub.tempBar?.SetTemp(vidaTemporal);
                 efeitoCamPararTempo();
             }
@@ -673,8 +680,8 @@ public sealed class ControladorPlayer : Behaviour
         }
     }
 
-    /// <summary>15 s after a freeze began: time runs again, and a held clock is used up by it, however it began.</summary>
-    public void despausarBots() => Invoke(DuracaoCongelamento, () =>
+    /// <summary><see cref="duracaoCongelamento"/> seconds after a freeze began: time runs again, and a held clock is used up by it, however it began.</summary>
+    public void despausarBots() => Invoke(duracaoCongelamento, () =>
     {
         var h = hub;
         voltandoTempo?.Play();
