@@ -248,10 +248,14 @@ public sealed class ControladorPlayer : Behaviour
         transform.rotation = Quaternion.Lerp(transform.rotation, alvo, Mathf.Clamp01(FatorGiro * Time.deltaTime));
 
         // The speed chosen here moves the next frame's step.
-        anim?.SetBool("run", pressCorrer);
-        if (pressCorrer) velocidadeCorrerPlayer();
+        bool correndo = pressCorrer || teclaCorrer;
+        anim?.SetBool("run", correndo);
+        if (correndo) velocidadeCorrerPlayer();
         else velocidadeAndarPlayer();
     }
+
+    /// <summary>Shift held runs, beside the run button's latch.</summary>
+    static bool teclaCorrer => Input.keyboardAttached && (Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift));
 
     /// <summary>This frame's step, at <paramref name="velocidade"/> units per second; walls and stairs stop or lift it.</summary>
     void Andar(Vector3 velocidade) => PassoDoPersonagem.Mover(transform, _capsula, velocidade * Time.deltaTime);
