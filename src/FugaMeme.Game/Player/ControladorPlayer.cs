@@ -109,6 +109,8 @@ public sealed class ControladorPlayer : Behaviour
     internal bool aguaCongelada;
     /// <summary>The opening freeze waits for the first-visit tutorial to close.</summary>
     internal bool congelamentoAdiado;
+    /// <summary>Seconds of play the character has been alive in this match.</summary>
+    internal float tempoSobrevivido;
 
     static Manequim hub => Manequim.Instancia ?? throw new InvalidOperationException("a map scene needs its Manequim");
 
@@ -178,6 +180,7 @@ public sealed class ControladorPlayer : Behaviour
         }
         PlayerPrefs.SetInt(Chaves.quantidadeMoedas, moedaPlayer);
         PlayerPrefs.SetInt(Chaves.qtdBotsJogando, qtdBots);
+        guardarTempoSobrevivido();
 
         anim = GetComponent<Animator>();
 
@@ -202,7 +205,12 @@ public sealed class ControladorPlayer : Behaviour
     {
         if (deOutroJogador || hub.escolherMemeGaleria is { activeSelf: true }) return;
         AmostrarPosicaoSegura();
-        if (!estaMorto) Mover();
+        if (!estaMorto)
+        {
+            // Game time: the pause, the tutorial and the revival panel stop it.
+            tempoSobrevivido += Time.deltaTime;
+            Mover();
+        }
         VerificarMorte();
         RelogiosECongelamento();
         VerificarLimbo();
@@ -332,6 +340,7 @@ public sealed class ControladorPlayer : Behaviour
     {
         if (vidaPlayer > 0 || estaMorto) return;
         estaMorto = true;
+        guardarTempoSobrevivido();
         if (MenuController.MODO_ONLINE())
         {
             fimDeJogo();
@@ -342,6 +351,9 @@ public sealed class ControladorPlayer : Behaviour
         Time.timeScale = 0f;
         hub.desativarItensJogando();
     }
+
+    /// <summary>Stores how long the character has survived, for the end-of-match screen; a revival goes on counting.</summary>
+    public void guardarTempoSobrevivido() => PlayerPrefs.SetFloat(Chaves.tempoSobrevivido, tempoSobrevivido);
 
     /// <summary>A fresh rewarded advert for the revival in place of the last one.</summary>
     public void carregarAnuncioPremiado()

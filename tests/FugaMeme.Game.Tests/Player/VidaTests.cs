@@ -170,6 +170,42 @@ public class VidaTests : IDisposable
         Assert.False(a.controlador.anim!.GetBool("dano"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // ended from the pause screen instead
+    public void The_time_survived_counts_play_only_and_is_stored_for_the_end_of_match_screen_when_the_match_ends(bool morrer)
+    {
+        var a = Arena("Industrial");
+        PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, 2);
+        PlayerPrefs.SetFloat(Chaves.tempoSobrevivido, 99f); // the last match's
+        a.Construir();
+        a.Passo();
+        Assert.Equal(0f, PlayerPrefs.GetFloat(Chaves.tempoSobrevivido, -1f));
+        var c = a.controlador;
+        var pausa = Component.FindObjectOfType<PausaJogo>()!;
+
+        a.Segundos(3f);
+        pausa.Pause();
+        a.Segundos(2f);
+        pausa.UnPause();
+        a.Segundos(13f); // past the opening freeze, under which a touch would do nothing
+        Assert.Equal(16f, c.tempoSobrevivido, 1);
+
+        if (morrer)
+        {
+            Tocar(a);
+            a.Passo();
+            Assert.True(c.estaMorto);
+            a.Segundos(2f); // under the revival panel the match stands still
+        }
+        else
+        {
+            pausa.Pause();
+            GameObject.Find("BtnFimDeJogo")!.GetComponent<FugaMeme.Engine.UI.Button>()!.onClick.Invoke();
+        }
+        Assert.InRange(PlayerPrefs.GetFloat(Chaves.tempoSobrevivido), 16f, morrer ? 16.5f : 16.05f);
+    }
+
     [Fact]
     public void With_no_advert_loaded_the_revive_button_asks_to_wait_and_the_panel_stays()
     {
