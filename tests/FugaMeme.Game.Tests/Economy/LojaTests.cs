@@ -137,7 +137,7 @@ public class LojaTests
     public void Each_upgrade_says_under_its_name_what_it_changes_in_play(string chave, string efeito)
     {
         Abrir();
-        Assert.Equal(efeito, Item(chave).Find("Conteudo")!.Find("Efeito")!.GetComponent<Text>()!.text);
+        Assert.Equal(efeito, Item(chave).Find("Efeito")!.GetComponent<Text>()!.text);
     }
 
     [Fact]
