@@ -201,6 +201,13 @@ public sealed class ControladorPlayer : Behaviour
         PlayerPrefs.SetInt(Chaves.MenuPricipal, 0);
     }
 
+    // The local character's body never sleeps: asleep, it misses a bot that walks into it between two frames of a slow
+    // machine (a bot's body is moved by its transform), and a player who stood still through a freeze became untouchable.
+    protected override void FixedUpdate()
+    {
+        if (!deOutroJogador) _corpo?.WakeUp();
+    }
+
     protected override void Update()
     {
         if (deOutroJogador || hub.escolherMemeGaleria is { activeSelf: true }) return;

@@ -144,6 +144,27 @@ public class VidaTests : IDisposable
         Assert.NotEqual(parado, bot.transform.position);
     }
 
+    [Theory]
+    [InlineData(60f)]
+    [InlineData(10f)]
+    [InlineData(8f)]
+    public void A_bot_walking_into_a_character_that_stood_still_for_long_touches_it_even_on_a_slow_machine(float quadrosPorSegundo)
+    {
+        var a = Arena();
+        a.Construir();
+        a.cena.Assentar();
+        a.Segundos(20f); // as through an opening freeze: long enough for a resting body to fall asleep
+        a.Bot(a.jogador.position + new Vector3(0, 0, 15f));
+
+        bool tocou = false;
+        for (int i = 0; i < 8 * quadrosPorSegundo && !tocou; i++)
+        {
+            a.cena.input.Step(a.cena.world, 1, 1f / quadrosPorSegundo);
+            tocou = a.controlador.vidaPlayer < 100;
+        }
+        Assert.True(tocou);
+    }
+
     [Fact]
     public void A_touch_while_pushing_into_a_wall_sounds_the_damage_since_its_animation_would_not_show()
     {
