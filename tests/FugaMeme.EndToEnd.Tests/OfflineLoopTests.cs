@@ -42,11 +42,11 @@ public class OfflineLoopTests(ITestOutputHelper output)
             Assert.False(Ouro(w.Click(ProximaPagina.x, ProximaPagina.y, "tutorial-fechado"), 860, 500), "the fifth page's button closes the tutorial");
             StoredSettings.WaitFor(game, static s => s.Int("PA_Baackrooms21") == 1, Store, "the Backrooms tutorial seen");
 
-            // No opening freeze after a first-visit tutorial: thirty bots at 100 damage a touch catch the character.
+            // The opening freeze starts as the tutorial closes; once it ends, thirty bots at 100 damage a touch catch the character.
             int moedas1 = MorrerEEncerrar(w, game, recompensa, "1");
             relato.AppendLine($"match 1: {moedas1} coins");
 
-            // Play again: the same map and set-up, opening with the freeze this time; the pause holds it for a look.
+            // Play again: the same map and set-up, opening with the freeze at once; the pause holds it for a look.
             w.Click(JogarDeNovo.x, JogarDeNovo.y, "jogar-de-novo");
             relato.AppendLine($"end screen to Backrooms: {w.WaitForScene("Backrooms", Load):0.00} s");
             w.PressUntil("Escape", static p => Ouro(p, 710, 510), Load, "pausa");

@@ -54,6 +54,9 @@ public sealed class AudioSource : Behaviour
         }
     }
 
+    /// <summary>True while the clip is paused: it holds its place until <see cref="Play"/> or <see cref="UnPause"/>, unlike a clip that ended.</summary>
+    public bool isPaused => _main is { paused: true };
+
     /// <summary>Position in the current clip, seconds; 0 when nothing plays.</summary>
     public float time
     {

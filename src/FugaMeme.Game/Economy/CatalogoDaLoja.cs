@@ -24,14 +24,16 @@ public static class CatalogoDaLoja
         ["Robozinho"] = 300,
     };
 
-    /// <summary>Nothing in play reads these flags yet; buying one only stores it.</summary>
+    /// <summary>The upgrades, each with what it changes in play (<see cref="Economy.Melhorias"/>).</summary>
     public static readonly IReadOnlyList<ItemDaLoja> Melhorias =
     [
-        new("MelhoriaVida", "Mais vida", "UI/Icons/coracao", 1000),
-        new("MelhoriaPulo", "Pulo mais alto", "UI/Icons/botao_pular", 1200),
-        new("MelhoriaCorrida", "Corrida mais rápida", "UI/Icons/botao_correr", 1500),
-        new("MelhoriaTempo", "Tempo parado mais longo", "UI/Icons/relogio", 2500),
+        Melhoria(Economy.Melhorias.Vida, "Mais vida", "UI/Icons/coracao", 1000),
+        Melhoria(Economy.Melhorias.Pulo, "Pulo mais alto", "UI/Icons/botao_pular", 1200),
+        Melhoria(Economy.Melhorias.Corrida, "Corrida mais rápida", "UI/Icons/botao_correr", 1500),
+        Melhoria(Economy.Melhorias.Tempo, "Tempo parado mais longo", "UI/Icons/relogio", 2500),
     ];
+
+    static ItemDaLoja Melhoria(string chave, string rotulo, string icone, int preco) => new(chave, rotulo, icone, preco, Economy.Melhorias.Efeito(chave));
 
     /// <summary>The shop's emoticons in the forge's order, with the same keys, names and pictures as in play.</summary>
     public static IReadOnlyList<ItemDaLoja> Emoticons(IEnumerable<EntradaEmoticon> daForja) =>

@@ -15,9 +15,13 @@ public static class TelaDaLoja
 {
     const float Largura = 440f;
     const float AlturaLinha = 72f;
+    /// <summary>A row that says under its name, price and picture what the item does in play.</summary>
+    const float AlturaComEfeito = 100f;
     static readonly Color FundoLinha = Color.Hex("#2A3440");
     static readonly Color FundoEtiqueta = Color.Hex("#14181C", 0.7f);
     static readonly Color TextoSuave = Color.white.WithAlpha(0.75f);
+    /// <summary>Under the list: a click buys at once, there is no confirmation; an emoticon shows on the stand too.</summary>
+    public const string Dica = "Um clique compra o item na hora, sem confirmação.\nO emoticon clicado aparece no personagem.";
 
     /// <summary>
     /// Builds the shop under <paramref name="pai"/> (normally the menu canvas) and returns it, closed: the menu's
@@ -52,7 +56,7 @@ public static class TelaDaLoja
 
         var lista = UIControls.CreateScrollView(painel.transform, "Itens");
         lista.GetComponent<Image>()!.color = Color.clear;
-        lista.gameObject.rectTransform.Stretch(16, 52, 16, 152);
+        lista.gameObject.rectTransform.Stretch(16, 60, 16, 152);
         var conteudo = lista.content!;
         var coluna = conteudo.GetComponent<VerticalLayoutGroup>()!;
         coluna.spacing = 8;
@@ -65,10 +69,10 @@ public static class TelaDaLoja
         Titulo(conteudo, "TituloMelhorias", "Melhorias (" + melhorias.Count + ")");
         var paiMelhorias = Grupo(conteudo, "Melhorias", melhorias);
 
-        var dica = UIControls.CreateText(painel.transform, "Dica", "Clique em um emoticon para vê-lo no personagem.", 16);
+        var dica = UIControls.CreateText(painel.transform, "Dica", Dica, 16);
         dica.color = TextoSuave;
         dica.raycastTarget = false;
-        dica.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, 14), new Vector2(Largura - 48, 26));
+        dica.rectTransform.PlaceAt(new Vector2(0.5f, 0), new Vector2(0, 10), new Vector2(Largura - 48, 44));
 
         var loja = raiz.gameObject.AddComponent<GerenciarLoja>();
         loja.painelLoja = raiz.gameObject;
@@ -123,15 +127,19 @@ public static class TelaDaLoja
     }
 
     /// <summary>The row of one item, in the layout the shop reads: 0 the picture and name, 1 the price tag with
-    /// its label first, 2 the bought mark.</summary>
+    /// its label first, 2 the bought mark; then, for an item that says what it does, that line across the foot.</summary>
     static void Linha(Transform grupo, ItemDaLoja item)
     {
         var fundo = UIControls.CreateImage(grupo, item.chave, FundoLinha);
-        fundo.rectTransform.sizeDelta = new Vector2(0, AlturaLinha);
+        float pe = item.efeito == null ? 0f : AlturaComEfeito - AlturaLinha;
+        fundo.rectTransform.sizeDelta = new Vector2(0, AlturaLinha + pe);
         fundo.gameObject.AddComponent<Button>();
 
+        // Picture, name, price and mark share the upper part, as high as a plain row.
+        var topo = new Vector2(1, 1);
+        float meio = -AlturaLinha / 2f;
         var conteudo = UIControls.CreateElement(fundo.transform, "Conteudo");
-        conteudo.Stretch();
+        conteudo.Stretch(0, pe, 0, 0);
         PecasDoMenu.Icone(conteudo, "Icone", item.icone, new Vector2(0, 0.5f), new Vector2(10, 0), new Vector2(56, 56));
         var nome = UIControls.CreateText(conteudo, "Nome", item.rotulo, 20, TextAnchor.MiddleLeft);
         nome.raycastTarget = false;
@@ -139,7 +147,7 @@ public static class TelaDaLoja
 
         var etiqueta = UIControls.CreateImage(fundo.transform, "Preco", FundoEtiqueta);
         etiqueta.raycastTarget = false;
-        etiqueta.rectTransform.PlaceAt(new Vector2(1, 0.5f), new Vector2(-10, 0), new Vector2(128, 44));
+        etiqueta.rectTransform.PlaceAt(topo, new Vector2(-10, meio + 22), new Vector2(128, 44));
         var valor = UIControls.CreateText(etiqueta.transform, "Valor", Formatos.Numero(item.preco), 20, TextAnchor.MiddleRight);
         valor.bold = true;
         valor.raycastTarget = false;
@@ -149,7 +157,13 @@ public static class TelaDaLoja
         var adquirido = UIControls.CreateText(fundo.transform, "Adquirido", "Adquirido", 16, TextAnchor.MiddleRight);
         adquirido.color = TextoSuave;
         adquirido.raycastTarget = false;
-        adquirido.rectTransform.PlaceAt(new Vector2(1, 0.5f), new Vector2(-18, 0), new Vector2(128, 30));
+        adquirido.rectTransform.PlaceAt(topo, new Vector2(-18, meio + 15), new Vector2(128, 30));
         adquirido.gameObject.SetActive(false);
+
+        if (item.efeito == null) return;
+        var efeito = UIControls.CreateText(fundo.transform, "Efeito", item.efeito, 14, TextAnchor.UpperLeft);
+        efeito.color = TextoSuave;
+        efeito.raycastTarget = false;
+        efeito.rectTransform.Stretch(78, 6, 10, AlturaLinha);
     }
 }

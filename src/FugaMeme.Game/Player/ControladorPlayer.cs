@@ -48,11 +48,10 @@ public sealed class ControladorPlayer : Behaviour
     public const string MensagemSemConexao = "Parece que você está sem conexão com a internet. Por favor, conecte-se à rede e tente novamente reviver o personagem.";
     public const string MensagemBuscandoAnuncio = "Buscando o anúncio... aguarde alguns segundos e tente novamente para reviver.";
 
-    public const int DanoDoToque = 10, DanoDoToqueDificil = 100, CuraDoCoracao = 10, VidaCheia = 100;
+    public const int DanoDoToque = 10, DanoDoToqueDificil = 100, CuraDoCoracao = 10;
     const float EsperaBots = 2f, EsperaSangue = 1f, EsperaMorte = 4.5f;
-    public const float DuracaoCongelamento = 15f;
-    /// <summary>How much of the freeze bar a second of freeze drains: 97.5 over the 15 s.</summary>
-    public const float DrenoTemporal = 6.5f;
+    /// <summary>How much of the freeze bar a whole freeze drains, however long it lasts: 97.5, 6.5 a second over 15 s.</summary>
+    public const float DrenoTemporal = 97.5f;
     public const float CargaTemporalCheia = 100f;
     const float EsperaTirarDaAgua = 0.5f, EsperaNovaAmostra = 5f;
     const float TempoApagarPadrao = 4.5f, TempoApagarTempoInicial = 10f;
@@ -87,6 +86,10 @@ public sealed class ControladorPlayer : Behaviour
     internal int qtdRelogios;
     internal int qtdBots = 1;
     internal int vidaPlayer = 100;
+    /// <summary>The health a revival gives back and a heart heals up to; the shop's upgrade raises it.</summary>
+    internal int vidaMaxima = 100;
+    /// <summary>Seconds a freeze holds the bots; the shop's upgrade lengthens it.</summary>
+    internal float duracaoCongelamento = 15f;
     internal IRewardedAd? rewardedAd => _portaoReviver?.rewardedAd;
     public bool estaMorto;
     public bool IsMine;
@@ -104,6 +107,10 @@ public sealed class ControladorPlayer : Behaviour
     internal bool collisionNaParede;
     internal bool estaNoLimbo;
     internal bool aguaCongelada;
+    /// <summary>The opening freeze waits for the first-visit tutorial to close.</summary>
+    internal bool congelamentoAdiado;
+    /// <summary>Seconds of play the character has been alive in this match.</summary>
+    internal float tempoSobrevivido;
 
     static Manequim hub => Manequim.Instancia ?? throw new InvalidOperationException("a map scene needs its Manequim");
 
@@ -156,6 +163,10 @@ public sealed class ControladorPlayer : Behaviour
         if (MenuController.MODO_ONLINE() && deOutroJogador) return;
 
         ultimoTempoEmTerra = Time.time;
+        // The shop's upgrades as bought when the match starts.
+        vidaMaxima = vidaPlayer = Melhorias.vidaMaxima;
+        velocidadeCorrida = Melhorias.velocidadeCorrida;
+        duracaoCongelamento = Melhorias.duracaoCongelamento;
 
         var h = hub;
         h.btnCorrer.onClick.AddListener(apertarCorrer);
@@ -173,6 +184,7 @@ public sealed class ControladorPlayer : Behaviour
         }
         PlayerPrefs.SetInt(Chaves.quantidadeMoedas, moedaPlayer);
         PlayerPrefs.SetInt(Chaves.qtdBotsJogando, qtdBots);
+        guardarTempoSobrevivido();
 
         anim = GetComponent<Animator>();
 
@@ -184,16 +196,32 @@ public sealed class ControladorPlayer : Behaviour
         AdNetwork.current.Initialize();
         carregarAnuncioPremiado();
 
-        // A first-visit tutorial holds the cursor: the match has not begun yet.
-        if (PlayerPrefs.GetString(Chaves.MapaAtual) != "Galeria_Memes" && Cursor.lockState != CursorLockMode.Confined) CongelamentoInicial();
+        // A first-visit tutorial holds the cursor: the match begins, and its opening freeze starts, when it closes.
+        if (PlayerPrefs.GetString(Chaves.MapaAtual) != "Galeria_Memes")
+        {
+            if (Cursor.lockState == CursorLockMode.Confined) congelamentoAdiado = true;
+            else CongelamentoInicial();
+        }
         PlayerPrefs.SetInt(Chaves.MenuPricipal, 0);
+    }
+
+    // The local character's body never sleeps: asleep, it misses a bot that walks into it between two frames of a slow
+    // machine (a bot's body is moved by its transform), and a player who stood still through a freeze became untouchable.
+    protected override void FixedUpdate()
+    {
+        if (!deOutroJogador) _corpo?.WakeUp();
     }
 
     protected override void Update()
     {
         if (deOutroJogador || hub.escolherMemeGaleria is { activeSelf: true }) return;
         AmostrarPosicaoSegura();
-        if (!estaMorto) Mover();
+        if (!estaMorto)
+        {
+            // Game time: the pause, the tutorial and the revival panel stop it.
+            tempoSobrevivido += Time.deltaTime;
+            Mover();
+        }
         VerificarMorte();
         RelogiosECongelamento();
         VerificarLimbo();
@@ -239,10 +267,14 @@ public sealed class ControladorPlayer : Behaviour
         transform.rotation = Quaternion.Lerp(transform.rotation, alvo, Mathf.Clamp01(FatorGiro * Time.deltaTime));
 
         // The speed chosen here moves the next frame's step.
-        anim?.SetBool("run", pressCorrer);
-        if (pressCorrer) velocidadeCorrerPlayer();
+        bool correndo = pressCorrer || teclaCorrer;
+        anim?.SetBool("run", correndo);
+        if (correndo) velocidadeCorrerPlayer();
         else velocidadeAndarPlayer();
     }
+
+    /// <summary>Shift held runs, beside the run button's latch.</summary>
+    static bool teclaCorrer => Input.keyboardAttached && (Input.GetKey(KeyCode.LeftShift) || Input.GetKey(KeyCode.RightShift));
 
     /// <summary>This frame's step, at <paramref name="velocidade"/> units per second; walls and stairs stop or lift it.</summary>
     void Andar(Vector3 velocidade) => PassoDoPersonagem.Mover(transform, _capsula, velocidade * Time.deltaTime);
@@ -336,6 +368,7 @@ public sealed class ControladorPlayer : Behaviour
     {
         if (vidaPlayer > 0 || estaMorto) return;
         estaMorto = true;
+        guardarTempoSobrevivido();
         if (MenuController.MODO_ONLINE())
         {
             fimDeJogo();
@@ -346,6 +379,9 @@ public sealed class ControladorPlayer : Behaviour
         Time.timeScale = 0f;
         hub.desativarItensJogando();
     }
+
+    /// <summary>Stores how long the character has survived, for the end-of-match screen; a revival goes on counting.</summary>
+    public void guardarTempoSobrevivido() => PlayerPrefs.SetFloat(Chaves.tempoSobrevivido, tempoSobrevivido);
 
     /// <summary>A fresh rewarded advert for the revival in place of the last one.</summary>
     public void carregarAnuncioPremiado()
@@ -392,8 +428,8 @@ public sealed class ControladorPlayer : Behaviour
         Cursor.lockState = CursorLockMode.None;
         Time.timeScale = 1f;
         anim?.SetBool("walk", true);
-        vidaPlayer = VidaCheia;
-        hub.healthBar?.SetHealth(VidaCheia);
+        vidaPlayer = vidaMaxima;
+        hub.healthBar?.SetHealth(vidaMaxima);
         estaMorto = false;
         // Held clocks keep their buttons, though a press waits for this freeze to end.
         PararTempo(qtdRelogios > 0);
@@ -446,7 +482,7 @@ public sealed class ControladorPlayer : Behaviour
 
         if (alvo.CompareTag(TagCoracao))
         {
-            if (vidaPlayer <= VidaCheia - 1) vidaPlayer += CuraDoCoracao;
+            if (vidaPlayer <= vidaMaxima - 1) vidaPlayer += CuraDoCoracao;
             coletarMoeda?.Play();
             ParaUmPontoDeSpawn(alvo.transform);
             h.healthBar?.SetHealth(vidaPlayer);
@@ -610,6 +646,14 @@ public sealed class ControladorPlayer : Behaviour
 
     public bool pararTodosBotsStatico() => pararTodosBots;
 
+    /// <summary>The first-visit tutorial closed: the match begins now, so the opening freeze it held back starts now.</summary>
+    public void tutorialFechado()
+    {
+        if (!congelamentoAdiado) return;
+        congelamentoAdiado = false;
+        CongelamentoInicial();
+    }
+
     /// <summary>The match opens frozen, so the player can get away from the bots; it spends no clock.</summary>
     void CongelamentoInicial()
     {
@@ -619,7 +663,7 @@ public sealed class ControladorPlayer : Behaviour
         apagarMensagem();
     }
 
-    /// <summary>Freezes time for the bots for 15 s; <paramref name="mostrarBotoes"/> leaves the freeze buttons on screen.</summary>
+    /// <summary>Freezes time for the bots for <see cref="duracaoCongelamento"/> seconds; <paramref name="mostrarBotoes"/> leaves the freeze buttons on screen.</summary>
     void PararTempo(bool mostrarBotoes)
     {
         _congelamentos++;
@@ -642,7 +686,7 @@ public sealed class ControladorPlayer : Behaviour
         {
             if (tempoFoiParado)
             {
-                vidaTemporal -= DrenoTemporal * Time.deltaTime;
+                vidaTemporal -= DrenoTemporal / duracaoCongelamento * Time.deltaTime;
                 hub.tempBar?.SetTemp(vidaTemporal);
                 efeitoCamPararTempo();
             }
@@ -689,14 +733,14 @@ public sealed class ControladorPlayer : Behaviour
     }
 
     /// <summary>
-    /// 15 s after a freeze began: time runs again, and a held clock is used up by it, however it began. A freeze begun
+    /// <see cref="duracaoCongelamento"/> seconds after a freeze began: time runs again, and a held clock is used up by it, however it began. A freeze begun
     /// while another ran (a revival, a second opening) lasts its own full time: the earlier timed end, which nothing
     /// cancels, finds a later freeze and leaves the ending to that one's.
     /// </summary>
     public void despausarBots()
     {
         int congelamento = _congelamentos;
-        Invoke(DuracaoCongelamento, () =>
+        Invoke(duracaoCongelamento, () =>
         {
             if (congelamento == _congelamentos) DescongelarTempo();
         });

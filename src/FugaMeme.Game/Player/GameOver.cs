@@ -6,7 +6,7 @@ namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// The end-of-match screen of an offline match: the coins collected are the score, the best score per difficulty and
-/// chasing meme is kept, and the coins are paid into the balance. The match stays stopped until a button leaves.
+/// chasing meme is kept, and the coins are paid into the balance; the bots and the time survived are shown too. The match stays stopped until a button leaves.
 /// </summary>
 public sealed class GameOver : Behaviour
 {
@@ -15,6 +15,8 @@ public sealed class GameOver : Behaviour
     public Text melhor = null!;
     public Text nomeDoMeme = null!;
     public Text qtdMeme = null!;
+    /// <summary>How long the character survived.</summary>
+    public Text tempo = null!;
     public Image memePreview = null!;
 
     protected override void Start()
@@ -26,6 +28,7 @@ public sealed class GameOver : Behaviour
         int moedas = PlayerPrefs.GetInt(Chaves.quantidadeMoedas);
         pontuacao.text = Formatos.Numero(moedas);
         qtdMeme.text = Formatos.Numero(PlayerPrefs.GetInt(Chaves.qtdBotsJogando));
+        tempo.text = Formatos.Duracao(PlayerPrefs.GetFloat(Chaves.tempoSobrevivido));
 
         string chave = Chaves.MelhorLocal(PlayerPrefs.GetInt(Chaves.dificuldadeDoJogo), nomeDoMeme.text);
         if (PlayerPrefs.GetInt(chave) < moedas) PlayerPrefs.SetInt(chave, moedas);

@@ -98,6 +98,7 @@ public sealed class Manequim : Behaviour
 
     protected override void Start()
     {
+        jumpForce = Melhorias.forcaDoPulo;
         // Online the game manager finds the character once it has created it.
         if (MenuController.MODO_ONLINE()) microfoneLigado = false;
         else

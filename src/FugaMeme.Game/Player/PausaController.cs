@@ -40,6 +40,7 @@ public sealed class PausaController : Behaviour
         if (online) PlayerPrefs.SetInt(Chaves.BtnFimDeJogo, 1);
         // Only an offline match with a score has an end-of-match screen; the gallery has none.
         bool comPontuacao = !online && PlayerPrefs.GetString(Chaves.MapaAtual) != Constantes.Mapas[3];
+        if (comPontuacao) Manequim.Instancia?.gbPlayer?.GetComponent<ControladorPlayer>()?.guardarTempoSobrevivido();
         Sair(comPontuacao ? GameOver : Menu, CursorLockMode.Confined);
     }
 

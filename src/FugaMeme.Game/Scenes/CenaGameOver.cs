@@ -10,7 +10,7 @@ namespace FugaMeme.Game.Scenes;
 
 /// <summary>
 /// The end-of-match scene: the run-long singletons, the last map's picture dimmed behind a panel with the chasing
-/// meme and the match's coins, best and bots, the way back to the main menu top left and another match on the same
+/// meme and the match's coins, best, bots and time survived, the way back to the main menu top left and another match on the same
 /// map bottom right.
 /// </summary>
 public static class CenaGameOver
@@ -51,14 +51,18 @@ public static class CenaGameOver
         gameOver.pontuacao.color = UIControls.primaryColor;
         Figura(painel, "Moeda", Resources.Load<Sprite>("UI/Icons/moeda"), topo, new Vector2(coluna, -74), new Vector2(64, 64));
         Legendado(painel, "Melhor", "Melhor pontuação", Titulo, -180, new Vector2(coluna, -210), new Vector2(largura, 52), out gameOver.melhor);
-        Legendado(painel, "QtdBots", "Bots na partida", Titulo, -290, new Vector2(coluna, -320), new Vector2(largura, 52), out gameOver.qtdMeme);
+        // The bots and the time survived side by side on the last row.
+        const float meia = largura / 2f;
+        Legendado(painel, "QtdBots", "Bots na partida", Titulo, -290, new Vector2(coluna, -320), new Vector2(meia, 52), out gameOver.qtdMeme, larguraLegenda: meia);
+        Legendado(painel, "Tempo", "Tempo sobrevivido", Titulo, -290, new Vector2(coluna + meia, -320), new Vector2(meia, 52), out gameOver.tempo, coluna + meia, meia);
 
-        // A number under its caption, in the panel's right column.
-        static void Legendado(Transform painel, string nome, string legenda, int tamanho, float topoLegenda, Vector2 posicao, Vector2 caixa, out Text numero)
+        // A number under its caption, in the panel's right column unless the caption is placed elsewhere.
+        static void Legendado(Transform painel, string nome, string legenda, int tamanho, float topoLegenda, Vector2 posicao, Vector2 caixa, out Text numero,
+            float xLegenda = coluna, float larguraLegenda = largura)
         {
             var topo = new Vector2(0, 1);
             var rotulo = Rotulo(painel, "Legenda" + nome, legenda, Corpo, TextAnchor.MiddleLeft);
-            rotulo.rectTransform.PlaceAt(topo, new Vector2(coluna, topoLegenda), new Vector2(largura, 30));
+            rotulo.rectTransform.PlaceAt(topo, new Vector2(xLegenda, topoLegenda), new Vector2(larguraLegenda, 30));
             rotulo.color = Legenda;
             numero = Rotulo(painel, nome, "0", tamanho, TextAnchor.MiddleLeft, true);
             numero.rectTransform.PlaceAt(topo, posicao, caixa);

@@ -71,19 +71,20 @@ public static class CenaMapa
         }
 
         Fixacoes(mapa, rig);
-        Midia(mapa);
-        Pausa(hub, hud, rig);
+        var musicas = Midia(mapa);
+        Pausa(hub, hud, rig, musicas);
         return mapa;
     }
 
     /// <summary>
     /// The pause screen, opened by the HUD's pause button, with the rig's quality presets (each resumes play) and the
-    /// tutorial, which the pause screen can open again.
+    /// tutorial, which the pause screen can open again; the map's music holds while the game is paused.
     /// </summary>
-    static void Pausa(Manequim hub, Canvas hud, CameraController rig)
+    static void Pausa(Manequim hub, Canvas hud, CameraController rig, MusicasAmbiente musicas)
     {
         var qualidades = new Action<bool>[] { rig.qualidadeMuitoBaixa, rig.qualidadeMedia, rig.qualidadeUltra };
         var pausa = PausaTela.Construir(hub.itensJogando, nivel => qualidades[nivel](true), out var comoJogar);
+        pausa.somAtual = musicas.mediaPlayer;
         pausa.GetComponent<PausaController>()!.banner = hub.banner;
         rig.pausaJogo = pausa;
         hud.transform.Find("BtnPausa")?.GetComponent<Button>()?.onClick.AddListener(pausa.eventoDePausar);
@@ -95,7 +96,7 @@ public static class CenaMapa
     /// The game's music in turn, under the bots' sounds so that the player still hears them coming, and the map's
     /// video screen.
     /// </summary>
-    static void Midia(MapaConstruido mapa)
+    static MusicasAmbiente Midia(MapaConstruido mapa)
     {
         var musica = MusicasAmbiente.Criar(MusicasAmbiente.TodasAsMusicas(), NivelDaMusica);
         var volume = musica.gameObject.AddComponent<VolumeDaMusica>();
@@ -103,6 +104,7 @@ public static class CenaMapa
         volume.nivel = NivelDaMusica;
         AjustesDoJogador.AplicarVolumes();
         if (mapa.telaDeVideo is var (centro, rotacao, largura)) VideoManager.CriarTela(ClipesDeVideo.Todos(), centro, rotacao, largura);
+        return musica;
     }
 
     /// <summary>The gallery's frames loader; the stage frame stays for the meme a player picks.</summary>
@@ -115,8 +117,8 @@ public static class CenaMapa
     }
 
     /// <summary>
-    /// The map's solid geometry is ground ("terra"): the character walks on as over untagged things, and the camera's
-    /// wall test, which lets untagged things through, stops at walls and buildings.
+    /// What the map's builder left untagged is ground ("terra"): the character walks on as over untagged things, and
+    /// the camera's wall test, which lets untagged things through, stops at it as it stops at the walls ("parede").
     /// </summary>
     static void MarcarChao(Transform raiz)
     {

@@ -11,6 +11,12 @@ public static class MapKit
 {
     static readonly Dictionary<(string, Color), Material> Materials = new();
 
+    /// <summary>
+    /// The tag of what stands upright in the way (walls, fences, containers): a character walking into it slides
+    /// off, and the camera stops in front of it. Everything else a map builds is ground ("terra").
+    /// </summary>
+    public const string TagParede = "parede";
+
     /// <summary>An opaque lit material with the texture "Textures/<paramref name="texture"/>", tinted.</summary>
     public static Material Material(string texture, Color? tint = null)
     {
@@ -94,9 +100,10 @@ public static class MapKit
     }
 
     /// <summary>Invisible static boxes: what keeps players in where the drawn shape is too fine to collide with.</summary>
-    public static GameObject Barrier(string name, IReadOnlyList<(Vector3 center, Vector3 size, Vector3 euler)> boxes, Transform? parent = null)
+    public static GameObject Barrier(string name, IReadOnlyList<(Vector3 center, Vector3 size, Vector3 euler)> boxes, Transform? parent = null, string? tag = null)
     {
         var go = new GameObject(name);
+        if (tag != null) go.tag = tag;
         if (parent != null) go.transform.SetParent(parent, false);
         AddColliders(go, boxes);
         return go;
@@ -168,7 +175,7 @@ public static class MapKit
         }
         Merged(name + " grades", bars, steel, root.transform, tile: 1f, collider: false);
         Merged(name + " mureta", kerbs, kerb, root.transform, tile: 2f, collider: false);
-        Barrier(name + " barreira", walls, root.transform);
+        Barrier(name + " barreira", walls, root.transform, TagParede);
         return root;
     }
 

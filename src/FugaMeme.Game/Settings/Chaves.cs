@@ -13,6 +13,8 @@ public static class Chaves
     public const string qtdBotsInicial = "qtdBotsInicial";
     public const string qtdBotsJogando = "qtdBotsJogando";
     public const string quantidadeMoedas = "quantidadeMoedas";
+    /// <summary>Seconds of play the character survived in the last match (float), for the end-of-match screen.</summary>
+    public const string tempoSobrevivido = "tempoSobrevivido";
     public const string saldoMoedas = "saldoMoedas";
     public const string sensibilidadeDefinida = "sensibilidadeDefinida";
     /// <summary>1: dragging up looks down, as some players are used to.</summary>

@@ -22,7 +22,7 @@ public sealed class GeTutoriais : Behaviour
     public string Backrooms21 = Chaves.PA_Backrooms;
     public string ModoOnline21 = Chaves.PA_ModoOnline;
 
-    // Runs as the scene is created, so the controller's opening freeze finds the cursor confined and holds off.
+    // Runs as the scene is created, so the controller finds the cursor confined and holds its opening freeze until the close.
     protected override void Awake()
     {
         if (MenuController.MODO_ONLINE())
@@ -61,7 +61,7 @@ public sealed class GeTutoriais : Behaviour
         if (PlayerPrefs.GetString(Chaves.MapaAtual) != Constantes.Mapas[0]) TEntendi();
     }
 
-    /// <summary>Closes the last page, resumes play and stores the flag of the tutorial of this mode or map.</summary>
+    /// <summary>Closes the last page, resumes play, stores the flag of the tutorial of this mode or map and lets the match's opening freeze start.</summary>
     public void TEntendi()
     {
         Cursor.lockState = CursorLockMode.None;
@@ -71,6 +71,7 @@ public sealed class GeTutoriais : Behaviour
             : PlayerPrefs.GetString(Chaves.MapaAtual) == Constantes.Mapas[0] ? Solos_Inundados21
             : Backrooms21;
         PlayerPrefs.SetInt(chave, 1);
+        Manequim.Instancia?.gbPlayer?.GetComponent<ControladorPlayer>()?.tutorialFechado();
     }
 
     void Pagina(int indice)

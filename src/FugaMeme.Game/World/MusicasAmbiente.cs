@@ -23,7 +23,8 @@ public sealed class MusicasAmbiente : Behaviour
 
     protected override void Update()
     {
-        if (mediaPlayer != null && !mediaPlayer.isPlaying) ProximaMusica();
+        // A paused track has not ended: the pause menu resumes it where it stopped.
+        if (mediaPlayer != null && !mediaPlayer.isPlaying && !mediaPlayer.isPaused) ProximaMusica();
     }
 
     public void ProximaMusica()

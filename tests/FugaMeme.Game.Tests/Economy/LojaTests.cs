@@ -129,6 +129,26 @@ public class LojaTests
         }
     }
 
+    [Theory]
+    [InlineData("MelhoriaVida", "Vida máxima 150 em vez de 100")]
+    [InlineData("MelhoriaPulo", "Pulo 50% mais alto")]
+    [InlineData("MelhoriaCorrida", "Corrida 30% mais rápida")]
+    [InlineData("MelhoriaTempo", "Tempo parado por 20 s em vez de 15 s")]
+    public void Each_upgrade_says_under_its_name_what_it_changes_in_play(string chave, string efeito)
+    {
+        Abrir();
+        Assert.Equal(efeito, Item(chave).Find("Efeito")!.GetComponent<Text>()!.text);
+    }
+
+    [Fact]
+    public void The_hint_says_a_click_buys_at_once_since_there_is_no_confirmation()
+    {
+        Abrir();
+        var dica = _loja.transform.GetComponentsInChildren<Text>(true).Single(t => t.name == "Dica").text;
+        Assert.Contains("compra", dica, StringComparison.Ordinal);
+        Assert.Contains("sem confirmação", dica, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void The_smallest_free_reward_buys_the_cheapest_emoticon_so_a_new_player_can_have_one_on_the_first_day()
     {

@@ -3,6 +3,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Scenes;
 
 namespace FugaMeme.Game.Tests.Maps;
 
@@ -61,6 +62,34 @@ public abstract class MapaTestes
             }
         }
         Assert.True(falhas.Count == 0, string.Join("\n", falhas));
+    }
+
+    /// <summary>
+    /// Rays at knee height from every spawn point, all round: the walls they meet carry the wall tag, so that walking
+    /// into one slides off it (most of what such rays meet is a wall); nothing under a spawn point does, so the floor
+    /// stays ground.
+    /// </summary>
+    [Fact]
+    public void As_paredes_levam_a_marca_de_parede_e_o_chao_nao()
+    {
+        var tabela = TabelasDeSpawn.Para(m.mapa.nome);
+        int paredes = 0, raios = 0;
+        var chaoMarcado = new List<string>();
+        for (int i = 0; i < tabela.Count; i++)
+        {
+            var p = tabela[i].centro;
+            if (Chao(p) is { } chao && chao.collider.CompareTag(MapKit.TagParede)) chaoMarcado.Add($"ponto {i}: {chao.collider.name}");
+            for (int k = 0; k < 8; k++)
+            {
+                float a = MathF.Tau * k / 8;
+                if (!Physics.Raycast(p + Vector3.UnitY * 0.5f, new Vector3(MathF.Sin(a), 0, MathF.Cos(a)), out var hit, 30f,
+                        Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore)) continue;
+                raios++;
+                if (hit.collider.CompareTag(MapKit.TagParede)) paredes++;
+            }
+        }
+        Assert.True(chaoMarcado.Count == 0, string.Join("\n", chaoMarcado));
+        Assert.True(paredes * 2 >= raios, $"{paredes} de {raios} raios acertam uma parede marcada");
     }
 
     [Fact]

@@ -35,10 +35,11 @@ public class GameOverTests : IDisposable
     static GameOver tela => Component.FindObjectOfType<GameOver>()!;
 
     /// <summary>A match at this set-up ends with <paramref name="moedas"/> coins: the end-of-match scene loads and starts.</summary>
-    void Terminar(int moedas, int bots = 3)
+    void Terminar(int moedas, int bots = 3, float segundos = 0f)
     {
         PlayerPrefs.SetInt(Chaves.quantidadeMoedas, moedas);
         PlayerPrefs.SetInt(Chaves.qtdBotsJogando, bots);
+        PlayerPrefs.SetFloat(Chaves.tempoSobrevivido, segundos);
         SceneManager.LoadScene(CenaGameOver.Nome);
         _world.Tick(1f / 60f);
     }
@@ -73,12 +74,12 @@ public class GameOverTests : IDisposable
     }
 
     [Fact]
-    public void A_better_match_raises_the_best_and_numbers_read_with_thousands_dots()
+    public void A_better_match_raises_the_best_and_numbers_read_with_thousands_dots_and_the_time_survived_as_a_clock()
     {
         Terminar(3);
-        Terminar(1234, bots: 1235);
+        Terminar(1234, bots: 1235, segundos: 125.6f);
 
-        Assert.Equal(("1.234", "1.234", "1.235"), (tela.pontuacao.text, tela.melhor.text, tela.qtdMeme.text));
+        Assert.Equal(("1.234", "1.234", "1.235", "2:05"), (tela.pontuacao.text, tela.melhor.text, tela.qtdMeme.text, tela.tempo.text));
         Assert.Equal(1237, PlayerPrefs.GetInt(Chaves.saldoMoedas));
     }
 

@@ -101,6 +101,28 @@ public class MovimentoTests : IDisposable
     }
 
     [Theory]
+    [InlineData(KeyCode.LeftShift)]
+    [InlineData(KeyCode.RightShift)]
+    public void Shift_held_runs_and_walking_comes_back_when_it_is_let_go_leaving_the_latch_off(KeyCode shift)
+    {
+        _cena.Construir();
+        _cena.Assentar();
+        _cena.input.Hold(KeyCode.W).Hold(shift);
+        _cena.Passo(2);
+        var antes = Posicao;
+        _cena.Passo(30);
+        Assert.Equal(10f, (Posicao.Z - antes.Z) / (30 * CenaDeTeste.Dt), 1);
+        Assert.True(_cena.controlador.anim!.GetBool("run"));
+
+        _cena.input.Release(shift);
+        _cena.Passo(2);
+        Assert.Equal(3f, _cena.controlador.velocidadePLayer);
+        Assert.False(_cena.controlador.anim!.GetBool("run"));
+        Assert.False(_cena.controlador.pressCorrer);
+        Assert.Equal(Color.white, _cena.hub.btnCorrer.GetComponent<Image>()!.color);
+    }
+
+    [Theory]
     [InlineData("parede", true)]
     [InlineData("Untagged", false)]
     [InlineData("terra", false)]

@@ -135,6 +135,33 @@ public class PausaTests : IDisposable
     }
 
     [Fact]
+    public void The_maps_music_holds_through_the_pause_and_goes_on_with_the_same_track_where_it_stopped()
+    {
+        foreach (var visto in new[] { Chaves.PA_Solos_Inundados, Chaves.PA_Backrooms, Chaves.PA_ModoOnline }) PlayerPrefs.SetInt(visto, 1);
+        _cena.Construir();
+        var musicas = Component.FindObjectOfType<FugaMeme.Game.Mundo.MusicasAmbiente>()!;
+        musicas.listaDeMusicas = [AudioClip.Create("curta", new float[8000 * 2], 1, 8000), AudioClip.Create("outra", new float[8000 * 2], 1, 8000)];
+        _cena.Passo();
+        var fonte = musicas.mediaPlayer!;
+        var faixa = fonte.clip;
+        Assert.True(fonte.isPlaying);
+        _cena.Passo(30);
+
+        pausa.Pause();
+        float onde = fonte.time;
+        _cena.Passo(180); // three seconds, longer than the track
+        Assert.False(fonte.isPlaying);
+        Assert.Same(faixa, fonte.clip);
+        Assert.Equal(onde, fonte.time);
+
+        pausa.UnPause();
+        _cena.Passo();
+        Assert.True(fonte.isPlaying);
+        Assert.Same(faixa, fonte.clip);
+        Assert.InRange(fonte.time, onde, onde + 0.05f);
+    }
+
+    [Fact]
     public void Pausing_closes_the_gallery_meme_chooser()
     {
         Iniciar();

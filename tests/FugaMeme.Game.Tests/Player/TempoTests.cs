@@ -65,10 +65,11 @@ public class TempoTests : IDisposable
         a.Passo();
         Assert.False(agua!.isTrigger);
 
-        // On the ice, at rest long enough for its body to sleep.
+        // On the ice, at rest until the freeze ends (the water's own re-check is the engine's test; the
+        // character's body is kept awake, so this is the whole way from the melt to the trip back).
         a.jogador.position = centro + new Vector3(0, 0.6f, 0);
         a.Segundos(4f);
-        Assert.True(a.jogador.GetComponent<Rigidbody>()!.IsSleeping());
+        Assert.True(a.jogador.GetComponent<Rigidbody>()!.velocity.Length() < 0.1f);
         Assert.False(c.estaNaAgua);
 
         Assert.True(a.Ate(() => !c.tempoFoiParado, 12f));

@@ -180,6 +180,89 @@ public class VidaTests : IDisposable
         Assert.NotEqual(parado, bot.transform.position);
     }
 
+    [Theory]
+    [InlineData(60f)]
+    [InlineData(10f)]
+    [InlineData(8f)]
+    public void A_bot_walking_into_a_character_that_stood_still_for_long_touches_it_even_on_a_slow_machine(float quadrosPorSegundo)
+    {
+        var a = Arena();
+        a.Construir();
+        a.cena.Assentar();
+        a.Segundos(20f); // as through an opening freeze: long enough for a resting body to fall asleep
+        a.Bot(a.jogador.position + new Vector3(0, 0, 15f));
+
+        bool tocou = false;
+        for (int i = 0; i < 8 * quadrosPorSegundo && !tocou; i++)
+        {
+            a.cena.input.Step(a.cena.world, 1, 1f / quadrosPorSegundo);
+            tocou = a.controlador.vidaPlayer < 100;
+        }
+        Assert.True(tocou);
+    }
+
+    [Fact]
+    public void A_touch_while_pushing_into_a_wall_sounds_the_damage_since_its_animation_would_not_show()
+    {
+        var a = Arena();
+        // A wall ahead and one close behind, which keeps the character from backing off out of the wall's reach.
+        a.Construir(raiz =>
+        {
+            foreach (float z in new[] { 1.5f, -0.9f })
+                FugaMeme.Game.Scenes.MapKit.Box("Parede", a.inicio + new Vector3(0, 1.5f, z), new Vector3(20, 3, 0.5f), CenaDeTeste.Cinza, raiz,
+                    tag: FugaMeme.Game.Scenes.MapKit.TagParede);
+        });
+        a.cena.Assentar();
+        a.cena.input.Hold(FugaMeme.Engine.Input.KeyCode.W);
+        a.Passo(2);
+        for (int i = 0; i < 30; i++)
+        {
+            a.Passo();
+            Assert.True(a.controlador.collisionNaParede);
+        }
+
+        a.Bot(a.jogador.position + new Vector3(2f, 0, 0));
+        Assert.True(a.Ate(() => a.controlador.vidaPlayer < 100, 2f));
+        Assert.True(a.controlador.somDano!.isPlaying);
+        Assert.False(a.controlador.anim!.GetBool("dano"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)] // ended from the pause screen instead
+    public void The_time_survived_counts_play_only_and_is_stored_for_the_end_of_match_screen_when_the_match_ends(bool morrer)
+    {
+        var a = Arena("Industrial");
+        PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, 2);
+        PlayerPrefs.SetFloat(Chaves.tempoSobrevivido, 99f); // the last match's
+        a.Construir();
+        a.Passo();
+        Assert.Equal(0f, PlayerPrefs.GetFloat(Chaves.tempoSobrevivido, -1f));
+        var c = a.controlador;
+        var pausa = Component.FindObjectOfType<PausaJogo>()!;
+
+        a.Segundos(3f);
+        pausa.Pause();
+        a.Segundos(2f);
+        pausa.UnPause();
+        a.Segundos(13f); // past the opening freeze, under which a touch would do nothing
+        Assert.Equal(16f, c.tempoSobrevivido, 1);
+
+        if (morrer)
+        {
+            Tocar(a);
+            a.Passo();
+            Assert.True(c.estaMorto);
+            a.Segundos(2f); // under the revival panel the match stands still
+        }
+        else
+        {
+            pausa.Pause();
+            GameObject.Find("BtnFimDeJogo")!.GetComponent<FugaMeme.Engine.UI.Button>()!.onClick.Invoke();
+        }
+        Assert.InRange(PlayerPrefs.GetFloat(Chaves.tempoSobrevivido), 16f, morrer ? 16.5f : 16.05f);
+    }
+
     [Fact]
     public void A_revival_during_a_running_freeze_gets_its_full_fifteen_seconds_and_one_clock_is_used()
     {

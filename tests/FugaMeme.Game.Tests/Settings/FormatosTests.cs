@@ -20,4 +20,14 @@ public class FormatosTests
     [InlineData(12, "12º")]
     public void Places_are_the_number_and_the_ordinal_sign(int posicao, string texto)
         => Assert.Equal(texto, Formatos.Colocacao(posicao));
+
+    [Theory]
+    [InlineData(0, "0:00")]
+    [InlineData(7.9, "0:07")]   // whole seconds survived, never rounded up
+    [InlineData(125, "2:05")]
+    [InlineData(3599.5, "59:59")]
+    [InlineData(3723, "1:02:03")]
+    [InlineData(-3, "0:00")]
+    public void Times_read_as_a_clock_in_whole_seconds(double segundos, string texto)
+        => Assert.Equal(texto, Formatos.Duracao(segundos));
 }

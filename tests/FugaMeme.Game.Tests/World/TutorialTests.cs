@@ -109,6 +109,35 @@ public class TutorialTests : IDisposable
         Assert.Equal(1f, Time.timeScale);
     }
 
+    [Theory]
+    [InlineData("Backrooms")]
+    [InlineData("Solos_Inundados")]
+    public void The_opening_freeze_starts_when_the_first_visit_tutorial_closes_and_only_then(string mapa)
+    {
+        var t = Entrar(mapa);
+        var c = _cena.controlador;
+        _cena.Passo(120);
+        Assert.False(c.tempoFoiParado);
+
+        t.TEntendi();
+        _cena.Passo();
+        Assert.True(c.tempoFoiParado);
+        Assert.True(c.parandoTempo!.isPlaying);
+        Assert.Equal(ControladorPlayer.MensagemTempoInicial, _cena.hub.tvMsgUser.text);
+        _cena.Passo((int)(14.5f / CenaDeTeste.Dt));
+        Assert.True(c.tempoFoiParado);
+        _cena.Passo((int)(0.6f / CenaDeTeste.Dt));
+        Assert.False(c.tempoFoiParado);
+
+        // Opened again from the pause screen, the tutorial holds the match but brings no second opening freeze.
+        Component.FindObjectOfType<PausaJogo>()!.Pause();
+        GameObject.Find("BtnComoJogar")!.GetComponent<Button>()!.onClick.Invoke();
+        t.TEntendi();
+        _cena.Passo();
+        Assert.Equal(1f, Time.timeScale);
+        Assert.False(c.tempoFoiParado);
+    }
+
     [Fact]
     public void Confirming_hides_the_last_page_only_and_back_goes_to_the_previous_page()
     {

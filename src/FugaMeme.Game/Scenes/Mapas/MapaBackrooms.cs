@@ -53,7 +53,7 @@ public static class MapaBackrooms
         foreach (float x in PilaresX)
         foreach (float z in PilaresZ)
             paredes.Add((new Vector3(x, (Teto - 0.3f) / 2f, z), new Vector3(0.8f, Teto + 0.3f, 0.8f), Vector3.Zero));
-        MapKit.Merged("Paredes", paredes, parede, raiz, tile: 2.4f);
+        MapKit.Merged("Paredes", paredes, parede, raiz, tile: 2.4f, tag: MapKit.TagParede);
         Luzes(raiz, plano);
         TeleportesNosBecos(raiz, plano);
 

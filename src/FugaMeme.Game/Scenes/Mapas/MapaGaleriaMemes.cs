@@ -51,7 +51,7 @@ public static class MapaGaleriaMemes
         };
         foreach (var (a, b) in Divisorias)
             paredes.Add(MapKit.Span(a, b, DivisoriaZ - DivisoriaEspessura / 2f, DivisoriaZ + DivisoriaEspessura / 2f, Piso, Piso + DivisoriaAltura));
-        var muros = MapKit.Merged("Paredes", paredes, paredePC, raiz, tile: 3f);
+        var muros = MapKit.Merged("Paredes", paredes, paredePC, raiz, tile: 3f, tag: MapKit.TagParede);
         // The ceiling glows a little: the light the skylights throw back.
         var teto = new Material(MapKit.Material("parede_galeria")) { name = "teto", emission = new Color(0.22f, 0.21f, 0.19f) };
         teto.EnableKeyword(Material.EmissionKeyword);

@@ -80,8 +80,8 @@ public static class MapaIndustrial
         Subida(aco, lajes, new Vector3(99.8f, 0f, -77.5f), new Vector3(Cais.x0, Doca, -77.5f), 4f, patamar: null);
         Subida(aco, lajes, new Vector3(107.25f, 0f, -20.5f), new Vector3(107.25f, Doca, Cais.z1), 4f, patamar: null);
 
-        MapKit.Merged("Paredes de metal", paredesMetal, MapKit.Material("metal", new Color(0.62f, 0.7f, 0.78f)), raiz, tile: 3f);
-        MapKit.Merged("Paredes de tijolo", paredesTijolo, tijolo, raiz, tile: 1.6f);
+        MapKit.Merged("Paredes de metal", paredesMetal, MapKit.Material("metal", new Color(0.62f, 0.7f, 0.78f)), raiz, tile: 3f, tag: MapKit.TagParede);
+        MapKit.Merged("Paredes de tijolo", paredesTijolo, tijolo, raiz, tile: 1.6f, tag: MapKit.TagParede);
         MapKit.Merged("Lajes", lajes, concreto, raiz, tile: 4f);
         MapKit.Merged("Aco", aco, MapKit.Material("metal", new Color(0.85f, 0.72f, 0.3f)), raiz, tile: 2f);
         MapKit.Merged("Portas", portas, ferrugem, raiz, tile: 2f, collider: false);
@@ -199,8 +199,8 @@ public static class MapaIndustrial
         var raizConteineres = new GameObject("Conteineres").transform;
         raizConteineres.SetParent(raiz, false);
         for (int i = 0; i < cores.Length; i++)
-            MapKit.Merged($"Conteineres {i}", porCor[i], MapKit.Material("metal", cores[i]), raizConteineres, tile: 2.6f);
-        MapKit.Merged("Conteineres enferrujados", porCor[^1], ferrugem, raizConteineres, tile: 2.6f);
+            MapKit.Merged($"Conteineres {i}", porCor[i], MapKit.Material("metal", cores[i]), raizConteineres, tile: 2.6f, tag: MapKit.TagParede);
+        MapKit.Merged("Conteineres enferrujados", porCor[^1], ferrugem, raizConteineres, tile: 2.6f, tag: MapKit.TagParede);
     }
 
     /// <summary>The water tower, light poles, barrels, roof machinery and the asphalt of the west lane.</summary>
@@ -239,7 +239,7 @@ public static class MapaIndustrial
         var maquinas = new List<(Vector3, Vector3, Vector3)>();
         foreach (var (x, z, w, d) in new[] { (71f, -50f, 3f, 2f), (74.5f, -40f, 2f, 2f), (72f, -36f, 2.5f, 3f), (16f, -65.5f, 3f, 2f), (26f, -66f, 2f, 2f), (34f, -65f, 2.5f, 2f) })
             maquinas.Add((new Vector3(x, Telhado + 0.7f, z), new Vector3(w, 1.4f, d), Vector3.Zero));
-        MapKit.Merged("Maquinas", maquinas, MapKit.Material("metal", new Color(0.7f, 0.72f, 0.72f)), raiz, tile: 1.5f);
+        MapKit.Merged("Maquinas", maquinas, MapKit.Material("metal", new Color(0.7f, 0.72f, 0.72f)), raiz, tile: 1.5f, tag: MapKit.TagParede);
         // Barrels by the walls.
         var barris = new GameObject("Barris").transform;
         barris.SetParent(raiz, false);

@@ -19,8 +19,10 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
 
     public const float Degrau = 0.2f;
 
-    readonly Dictionary<(Material, bool), List<(Vector3 center, Vector3 size, Vector3 euler)>> _pecas = new();
+    readonly Dictionary<(Material m, bool solido, bool parede), List<(Vector3 center, Vector3 size, Vector3 euler)>> _pecas = new();
     readonly List<(Vector3 center, Vector3 size, Vector3 euler)> _invisiveis = new();
+    /// <summary>The invisible panels behind railings: walls to whoever walks into them.</summary>
+    readonly List<(Vector3 center, Vector3 size, Vector3 euler)> _paineis = new();
     readonly Dictionary<Material, MeshBuilder> _faces = new();
 
     readonly Transform raiz = Raiz(nome, pai);
@@ -36,9 +38,11 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
     public void Bloco(Material m, Vector3 min, Vector3 max, bool solido = true) =>
         Peca(m, (min + max) / 2f, Vector3.Abs(max - min), Vector3.Zero, solido);
 
-    public void Peca(Material m, Vector3 centro, Vector3 tamanho, Vector3 giro, bool solido = true)
+    /// <param name="parede">A solid piece that stands in the way (a wall), tagged so that walking into it slides off.</param>
+    public void Peca(Material m, Vector3 centro, Vector3 tamanho, Vector3 giro, bool solido = true, bool parede = false)
     {
-        if (!_pecas.TryGetValue((m, solido), out var lista)) _pecas[(m, solido)] = lista = new();
+        var chave = (m, solido, parede && solido);
+        if (!_pecas.TryGetValue(chave, out var lista)) _pecas[chave] = lista = new();
         lista.Add((centro, tamanho, giro));
     }
 
@@ -67,7 +71,7 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
             if (b - a < 1e-3f || y1 - y0 < 1e-3f) return;
             var c = de + dir * ((a + b) / 2f) + new Vector3(0f, (y0 + y1) / 2f, 0f);
             var tamanho = MathF.Abs(dir.X) > 0.5f ? new Vector3(b - a, y1 - y0, grossura) : new Vector3(grossura, y1 - y0, b - a);
-            Peca(mat, c, tamanho, Vector3.Zero, solido);
+            Peca(mat, c, tamanho, Vector3.Zero, solido, parede: true);
         }
         float cursor = 0f;
         foreach (var v in vaos.OrderBy(static v => v.em))
@@ -173,7 +177,7 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
         var meio = (de + ate) / 2f;
         Peca(m, meio + new Vector3(0f, altura, 0f), Longo(comprimento + 0.1f, 0.08f, 0.12f), Vector3.Zero, false);
         Peca(m, meio + new Vector3(0f, altura * 0.5f, 0f), Longo(comprimento, 0.06f, 0.06f), Vector3.Zero, false);
-        _invisiveis.Add((meio + new Vector3(0f, altura * 0.6f, 0f), Longo(comprimento, altura * 1.2f, 0.1f), Vector3.Zero));
+        _paineis.Add((meio + new Vector3(0f, altura * 0.6f, 0f), Longo(comprimento, altura * 1.2f, 0.1f), Vector3.Zero));
     }
 
     /// <summary>A drawn beam of square section from <paramref name="a"/> to <paramref name="b"/> (a rail, a wire), not solid.</summary>
@@ -260,8 +264,8 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
     /// <summary>Lays the gathered pieces down under the construction's own object.</summary>
     public void Concluir()
     {
-        foreach (var ((m, solido), caixas) in _pecas)
-            MapKit.Merged($"{nome} {m.name}{(solido ? "" : " (enfeite)")}", caixas, m, raiz, tile, solido);
+        foreach (var ((m, solido, parede), caixas) in _pecas)
+            MapKit.Merged($"{nome} {m.name}{(parede ? " (parede)" : solido ? "" : " (enfeite)")}", caixas, m, raiz, tile, solido, parede ? MapKit.TagParede : null);
         foreach (var (m, b) in _faces)
         {
             var go = new GameObject($"{nome} {m.name} (faces)");
@@ -270,5 +274,6 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
             go.AddComponent<MeshRenderer>().sharedMaterial = m;
         }
         if (_invisiveis.Count > 0) MapKit.Barrier($"{nome} apoios", _invisiveis, raiz);
+        if (_paineis.Count > 0) MapKit.Barrier($"{nome} guardas", _paineis, raiz, MapKit.TagParede);
     }
 }
