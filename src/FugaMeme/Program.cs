@@ -59,6 +59,7 @@ var host = new DesktopHost(new DesktopOptions
     exitAfterScreenshot = options.frames != null,
     quitAfterFrames = options.quitAfter,
 });
+if (options.reportWidgets != null) host.framePresented += new WidgetReport(options.reportWidgets).Write;
 return host.Run(world, () =>
 {
     // A map started directly stands for the menu's set-up of that map.
