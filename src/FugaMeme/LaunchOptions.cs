@@ -15,6 +15,8 @@ public sealed class LaunchOptions
     public int quitAfter;
     /// <summary>"--camera X,Y,Z:TX,TY,TZ": a fixed view from a point toward a target.</summary>
     public (Vector3 from, Vector3 to)? camera;
+    /// <summary>"--report-widgets PATH": the file rewritten each frame with the keys seen and the clickable widgets.</summary>
+    public string? reportWidgets;
     /// <summary>"bench NAME args…": the benchmark to run and its own arguments.</summary>
     public string? bench;
     public string[] benchArgs = [];
@@ -43,6 +45,7 @@ public sealed class LaunchOptions
           --frames N          write the screenshot after N frames, then exit
           --quit-after N      exit after N frames
           --camera X,Y,Z:TX,TY,TZ  hold the main camera at X,Y,Z looking at TX,TY,TZ
+          --report-widgets PATH  rewrite PATH each frame: frame number, keys seen, clickable widgets
         """;
 
     public static LaunchOptions Parse(string[] args)
@@ -77,6 +80,7 @@ public sealed class LaunchOptions
                 case "--frames": o.frames = Count(a, Value(args, ref i)); break;
                 case "--quit-after": o.quitAfter = Count(a, Value(args, ref i)); break;
                 case "--camera": o.camera = View(Value(args, ref i)); break;
+                case "--report-widgets": o.reportWidgets = Path.GetFullPath(Value(args, ref i)); break;
                 default: throw new UsageException($"Unknown option '{a}'.");
             }
         }

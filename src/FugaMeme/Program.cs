@@ -66,6 +66,7 @@ var host = new DesktopHost(new DesktopOptions
     exitAfterScreenshot = options.frames != null,
     quitAfterFrames = options.quitAfter,
 });
+if (options.reportWidgets != null) host.framePresented += new WidgetReport(options.reportWidgets).Write;
 int code = host.Run(world, () =>
 {
     world.GetSystem<SaveTroubleNotice>();

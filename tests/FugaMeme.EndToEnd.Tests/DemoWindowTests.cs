@@ -5,9 +5,6 @@ public class DemoWindowTests
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    // The demo panel at 1280 × 720 (window pixels from the top-left): 440 × 500 at x 24, centred vertically.
-    const int ButtonX = 244, ButtonY = 266, FieldX = 244, FieldY = 496;
-
     static string TempPng() => Path.Combine(Path.GetTempPath(), $"fugameme-e2e-{Guid.NewGuid():N}.png");
 
     [WindowFact]
@@ -45,45 +42,26 @@ public class DemoWindowTests
     [WindowFact(drivesInput = true)]
     public void A_click_counts_on_the_label_and_typed_accents_reach_the_field()
     {
-        string shot = TempPng();
+        string shot = TempPng(), report = Path.ChangeExtension(shot, ".widgets");
         try
         {
-            using var game = new GameProcess("--scene", "Demo", "--windowed", "1280x720", "--screenshot", shot);
-            string window = XDo.FindWindow("Fuga Meme", Patience, game);
-            var before = Capture(game, shot, 1);
+            using var game = new GameProcess("--scene", "Demo", "--windowed", "1280x720", "--screenshot", shot, "--report-widgets", report);
+            var w = new GameWindow(game, shot, report);
+            var before = w.Capture("demo");
 
-            XDo.Click(window, ButtonX, ButtonY);
+            w.Click("Começar", "demo-clique");
             game.WaitForLine(static l => l == "Cliques: 1", Patience, "\"Cliques: 1\"");
 
-            XDo.Click(window, FieldX, FieldY);
-            Thread.Sleep(400); // the field takes the focus on the frame after the click
-            XDo.Type("ação");
+            // The click's frame is over once it returns, so the field has taken the focus.
+            w.Click("Campo", "demo-campo");
+            w.Type("ação");
             game.WaitForLine(static l => l == "Campo: ação", Patience, "\"Campo: ação\"");
 
-            File.Delete(shot);
-            var after = Capture(game, shot, 2);
+            var after = w.Capture("demo-digitado");
             Assert.True(after.DifferingPixels(before, 48, 196, 160, 26) > 20, "the counter label was redrawn");
             Assert.True(after.DifferingPixels(before, 58, 482, 240, 28) > 40, "the typed text replaced the placeholder");
             Assert.Contains(after.Region(58, 482, 80, 28), static c => c.r > 200 && c.g > 200 && c.b > 200);
         }
-        finally { File.Delete(shot); }
-    }
-
-    /// <summary>Presses F12 until the game has written its <paramref name="count"/>th screenshot, then reads it.</summary>
-    static Picture Capture(GameProcess game, string path, int count)
-    {
-        var deadline = DateTime.UtcNow + Patience;
-        while (DateTime.UtcNow < deadline)
-        {
-            XDo.Key("F12");
-            var wait = DateTime.UtcNow.AddSeconds(2);
-            while (DateTime.UtcNow < wait)
-            {
-                if (game.output.Split('\n').Count(static l => l.StartsWith("Screenshot written", StringComparison.Ordinal)) >= count && File.Exists(path))
-                    return Picture.Load(path);
-                Thread.Sleep(50);
-            }
-        }
-        throw new Xunit.Sdk.XunitException($"no screenshot after F12; the game said:\n{game.output}");
+        finally { File.Delete(shot); File.Delete(report); }
     }
 }

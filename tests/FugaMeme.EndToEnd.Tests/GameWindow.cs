@@ -5,16 +5,21 @@ namespace FugaMeme.EndToEnd.Tests;
 
 /// <summary>
 /// The game's window driven like a player would, with the game's own screenshots (F12, written to the path the game
-/// was started with) to see what each step shows. A click holds F12 down from the release of the button, so the
-/// picture is of the frame that handled the click: what it shows is what the player saw one frame after releasing.
+/// was started with) to see what each step shows, and its widget report (--report-widgets) to find buttons by name
+/// and to know that each press and release was seen: a button or key is let go only after a frame saw it down, and
+/// the next step waits for the frame that saw it up, so a slow frame cannot lose a click. A click presses F12 with
+/// the release of the button, so the picture is usually of the frame that handled the click.
 /// Copies of the pictures go to the folder named by $FUGAMEME_E2E_SHOTS, when set, to be looked at.
 /// </summary>
 public sealed partial class GameWindow
 {
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
+    /// <summary>xdotool's names for the keys whose name differs from the game's.</summary>
+    static readonly Dictionary<string, string> XKeys = new(StringComparer.Ordinal) { ["Backspace"] = "BackSpace" };
+
     readonly GameProcess _game;
-    readonly string _shot;
+    readonly string _shot, _report;
     readonly string _window;
     readonly Dictionary<string, int> _loads = new(StringComparer.Ordinal);
     int _shots;
@@ -22,10 +27,13 @@ public sealed partial class GameWindow
     /// <summary>Clicks whose picture came from the frame that handled the release, and all clicks.</summary>
     public int clicksSeenInTheirFrame, clicks;
 
-    public GameWindow(GameProcess game, string screenshotPath)
+    /// <summary>The game must have been started with --screenshot <paramref name="screenshotPath"/> and
+    /// --report-widgets <paramref name="reportPath"/>.</summary>
+    public GameWindow(GameProcess game, string screenshotPath, string reportPath)
     {
         _game = game;
         _shot = screenshotPath;
+        _report = reportPath;
         _window = XDo.FindWindow("Fuga Meme", Patience, game);
     }
 
@@ -49,40 +57,93 @@ public sealed partial class GameWindow
     [GeneratedRegex(@"pronta em ([0-9.]+) s\.")]
     private static partial Regex Seconds();
 
-    /// <summary>A left click at window pixel (x, y), and the picture of the frame that handled it.</summary>
-    public Picture Click(int x, int y, string name)
+    /// <summary>The latest frame the game reported.</summary>
+    public GameReport Report() => WaitForReport(static _ => true, "a widget report");
+
+    /// <summary>Reports until one satisfies <paramref name="done"/>; fails with the last one and the game's output.</summary>
+    public GameReport WaitForReport(Func<GameReport, bool> done, string what)
+    {
+        var deadline = DateTime.UtcNow + Patience;
+        GameReport? last = null;
+        while (true)
+        {
+            if (GameReport.TryRead(_report) is { } r && (last = r) is not null && done(r)) return r;
+            if (DateTime.UtcNow > deadline || _game.hasExited)
+                throw new Xunit.Sdk.XunitException($"the game never reported {what} within {Patience.TotalSeconds:0} s; last report: {last}\nthe game said:\n{_game.output}");
+            Thread.Sleep(15);
+        }
+    }
+
+    /// <summary>The one widget named or labelled <paramref name="name"/> (the first of several by default, or the
+    /// <paramref name="index"/>th from the top), once it stands still: the same rectangle in two frames, so a panel
+    /// sliding in is not clicked on its way.</summary>
+    public GameReport.Widget Find(string name, int index = 0)
+    {
+        GameReport.Widget? seen = null;
+        int seenIn = 0;
+        GameReport.Widget found = default;
+        WaitForReport(r =>
+        {
+            var all = r.Named(name).OrderBy(static w => w.y).ThenBy(static w => w.x).ToList();
+            if (all.Count <= index) { seen = null; return false; }
+            found = all[index];
+            if (seen == found && r.frame > seenIn) return true;
+            if (seen != found) (seen, seenIn) = (found, r.frame);
+            return false;
+        }, $"a still widget \"{name}\" (#{index})");
+        return found;
+    }
+
+    /// <summary>A left click at the centre of the widget named or labelled <paramref name="widget"/>, and the picture
+    /// of the frame that handled it.</summary>
+    public Picture Click(string widget, string name, int index = 0)
+    {
+        var (x, y) = Find(widget, index).centre;
+        return ClickAt(x, y, name);
+    }
+
+    /// <summary>A left click at window pixel (x, y), for places that are not widgets, and the picture of the frame
+    /// that handled it.</summary>
+    public Picture ClickAt(int x, int y, string name)
     {
         clicks++;
         int before = Written();
+        int from = Report().frame;
         XDo.Run("windowraise", _window, "mousemove", "--window", _window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
-            "mousedown", "1", "sleep", "0.3", "mouseup", "1", "keydown", "F12", "sleep", "0.6", "keyup", "F12");
-        // A frame longer than the key was held sees no press; the picture then comes from a later frame.
-        if (WaitForShot(before, TimeSpan.FromSeconds(3))) { clicksSeenInTheirFrame++; return Keep(name); }
-        return Capture(name);
+            "mousedown", "1");
+        int down = WaitForReport(r => r.Key("Mouse0").down > from, "the button down").Key("Mouse0").down;
+        XDo.Run("mouseup", "1", "keydown", "F12");
+        var seen = WaitForReport(r => r.Key("Mouse0").up > down && r.Key("F12").down > down, "the button up and F12 down");
+        int shotFrame = seen.Key("F12").down;
+        XDo.Run("keyup", "F12");
+        WaitForReport(r => r.Key("F12").up > shotFrame, "F12 up");
+        WaitForShot(before);
+        // The two events may reach the game in different frames; the picture then comes from a later frame.
+        if (shotFrame == seen.Key("Mouse0").up) clicksSeenInTheirFrame++;
+        return Keep(name);
     }
 
-    /// <summary>
-    /// A left click at window pixel (x, y) without waiting for a picture, for steps that race a clock; the button
-    /// stays down long enough for a slow frame to see it.
-    /// </summary>
-    public void Tap(int x, int y)
+    /// <summary>A left click on the widget named or labelled <paramref name="widget"/> without waiting for a picture,
+    /// for steps that race a clock; it returns once a frame has seen the release.</summary>
+    public void Tap(string widget, int index = 0)
     {
         clicks++;
+        var (x, y) = Find(widget, index).centre;
+        int from = Report().frame;
         XDo.Run("windowraise", _window, "mousemove", "--window", _window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture),
-            "mousedown", "1", "sleep", "0.3", "mouseup", "1");
+            "mousedown", "1");
+        int down = WaitForReport(r => r.Key("Mouse0").down > from, "the button down").Key("Mouse0").down;
+        XDo.Run("mouseup", "1");
+        WaitForReport(r => r.Key("Mouse0").up > down, "the button up");
     }
 
     /// <summary>The picture of the current frame.</summary>
     public Picture Capture(string name)
     {
-        var deadline = DateTime.UtcNow + Patience;
-        while (DateTime.UtcNow < deadline && !_game.hasExited)
-        {
-            int before = Written();
-            XDo.Run("windowraise", _window, "keydown", "F12", "sleep", "0.6", "keyup", "F12");
-            if (WaitForShot(before, TimeSpan.FromSeconds(3))) return Keep(name);
-        }
-        throw new Xunit.Sdk.XunitException($"no screenshot after F12; the game said:\n{_game.output}");
+        int before = Written();
+        Press("F12");
+        WaitForShot(before);
+        return Keep(name);
     }
 
     /// <summary>Pictures of the current frame until one shows what <paramref name="shows"/> looks for.</summary>
@@ -104,10 +165,16 @@ public sealed partial class GameWindow
         XDo.Type(text);
     }
 
-    /// <summary>A key held for a quarter of a second, as a finger would: a press and release within one frame
-    /// would never show the key down.</summary>
+    /// <summary>A key (by the game's name for it) held until a frame saw it down, then let go until a frame saw it up.</summary>
     public void Press(string key)
-        => XDo.Run("windowraise", _window, "keydown", key, "sleep", "0.25", "keyup", key, "sleep", "0.1");
+    {
+        string x = XKeys.GetValueOrDefault(key, key);
+        int from = Report().frame;
+        XDo.Run("windowraise", _window, "keydown", x);
+        int down = WaitForReport(r => r.Key(key).down > from, $"{key} down").Key(key).down;
+        XDo.Run("keyup", x);
+        WaitForReport(r => r.Key(key).up > down, $"{key} up");
+    }
 
     /// <summary>Presses <paramref name="key"/> until a picture shows what <paramref name="shows"/> looks for.</summary>
     public Picture PressUntil(string key, Func<Picture, bool> shows, TimeSpan timeout, string name)
@@ -124,15 +191,16 @@ public sealed partial class GameWindow
 
     int Written() => _game.output.Split('\n').Count(static l => l.StartsWith("Screenshot written", StringComparison.Ordinal));
 
-    bool WaitForShot(int before, TimeSpan timeout)
+    /// <summary>Waits for the line of the screenshot that follows <paramref name="before"/> written ones: the game
+    /// writes it in the frame that saw F12 go down, which the caller has already waited for.</summary>
+    void WaitForShot(int before)
     {
-        var deadline = DateTime.UtcNow + timeout;
-        while (DateTime.UtcNow < deadline && !_game.hasExited)
+        var deadline = DateTime.UtcNow + Patience;
+        while (Written() <= before)
         {
-            if (Written() > before) return true;
-            Thread.Sleep(30);
+            if (DateTime.UtcNow > deadline || _game.hasExited) throw new Xunit.Sdk.XunitException($"no screenshot after F12; the game said:\n{_game.output}");
+            Thread.Sleep(15);
         }
-        return Written() > before;
     }
 
     Picture Keep(string name)

@@ -6,29 +6,22 @@ namespace FugaMeme.EndToEnd.Tests;
 /// <summary>
 /// The whole offline game in its real window, by real clicks and keys only: a new player's first start, the set-up
 /// of a match, the match to death, the end-of-match screen, another match on the same map, the menu with the
-/// coins, the shop, and the next match with what was bought. Positions are window pixels at 1280 × 720.
+/// coins, the shop, and the next match with what was bought. Buttons are found by the object name or label the game
+/// reports; the pixels that tell which screen is up are window pixels at 1280 × 720.
 /// </summary>
 public class OfflineLoopTests(ITestOutputHelper output)
 {
     static readonly TimeSpan Load = TimeSpan.FromSeconds(90), Death = TimeSpan.FromSeconds(150), Store = TimeSpan.FromSeconds(20);
     const string Meme = "Gatão Sério", Busca = "gatao";
 
-    // The screens' buttons and the pixels that tell which screen is up (a button's fill away from its label).
-    static readonly (int x, int y) Entendi = (815, 507), Fechar = (455, 209), Receber = (825, 517), VoltarRecompensa = (404, 197);
-    static readonly (int x, int y) Jogar = (1135, 597), Proximo = (1135, 597), Loja = (224, 385), VoltarLoja = (899, 143), Aceno = (960, 335);
-    static readonly (int x, int y) Backrooms = (220, 263), Zeca = (200, 225), Busca_ = (190, 219), PrimeiroMeme = (200, 291), QtdBots = (950, 419);
-    static readonly (int x, int y) Facil = (224, 201), Dificil = (224, 321), ProximaPagina = (945, 517);
-    static readonly (int x, int y) Encerrar = (503, 447), JogarDeNovo = (1125, 663), MenuPrincipal = (144, 51), Continuar = (815, 527);
-    static readonly (int x, int y) BotaoEmoticons = (1200, 533), EmoticonAceno = (489, 426), EmoticonDancinha = (589, 426);
-
     [WindowFact(drivesInput = true)]
     public void A_new_player_sets_up_by_clicks_dies_ends_plays_again_spends_the_coins_and_waves_in_the_next_match()
     {
-        string shot = Path.Combine(Path.GetTempPath(), $"fugameme-e2e-{Guid.NewGuid():N}.png");
+        string shot = Path.Combine(Path.GetTempPath(), $"fugameme-e2e-{Guid.NewGuid():N}.png"), report = Path.ChangeExtension(shot, ".widgets");
         try
         {
-            using var game = new GameProcess("--windowed", "1280x720", "--screenshot", shot);
-            var w = new GameWindow(game, shot);
+            using var game = new GameProcess("--windowed", "1280x720", "--screenshot", shot, "--report-widgets", report);
+            var w = new GameWindow(game, shot, report);
             var relato = new StringBuilder();
             relato.AppendLine($"intro to menu: {w.WaitForScene("Menu", Load):0.00} s");
 
@@ -37,9 +30,9 @@ public class OfflineLoopTests(ITestOutputHelper output)
 
             // The first visit opens on the tutorial; in this map its fifth page closes it.
             w.WaitUntil(static p => Ouro(p, 860, 500), Load, "tutorial");
-            Assert.True(Secundario(w.Click(ProximaPagina.x, ProximaPagina.y, "tutorial-2"), 230, 180), "the second page has its way back");
-            for (int pagina = 3; pagina <= 5; pagina++) w.Click(ProximaPagina.x, ProximaPagina.y, $"tutorial-{pagina}");
-            Assert.False(Ouro(w.Click(ProximaPagina.x, ProximaPagina.y, "tutorial-fechado"), 860, 500), "the fifth page's button closes the tutorial");
+            Assert.True(Secundario(w.Click("BtnProximo", "tutorial-2"), 230, 180), "the second page has its way back");
+            for (int pagina = 3; pagina <= 5; pagina++) w.Click("BtnProximo", $"tutorial-{pagina}");
+            Assert.False(Ouro(w.Click("BtnProximo", "tutorial-fechado"), 860, 500), "the fifth page's button closes the tutorial");
             StoredSettings.WaitFor(game, static s => s.Int("PA_Baackrooms21") == 1, Store, "the Backrooms tutorial seen");
 
             // The opening freeze starts as the tutorial closes; once it ends, thirty bots at 100 damage a touch catch the character.
@@ -47,48 +40,49 @@ public class OfflineLoopTests(ITestOutputHelper output)
             relato.AppendLine($"match 1: {moedas1} coins");
 
             // Play again: the same map and set-up, opening with the freeze at once; the pause holds it for a look.
-            w.Click(JogarDeNovo.x, JogarDeNovo.y, "jogar-de-novo");
+            w.Click("BtnJogarNovamente", "jogar-de-novo");
             relato.AppendLine($"end screen to Backrooms: {w.WaitForScene("Backrooms", Load):0.00} s");
             w.PressUntil("Escape", static p => Ouro(p, 710, 510), Load, "pausa");
-            Assert.False(Ouro(w.Click(Continuar.x, Continuar.y, "continuar"), 710, 510), "the pause closes at once");
+            Assert.False(Ouro(w.Click("BtnContinuar", "continuar"), 710, 510), "the pause closes at once");
             int moedas2 = MorrerEEncerrar(w, game, recompensa + moedas1, "2");
             relato.AppendLine($"match 2: {moedas2} coins");
 
             // Back in the menu with the free coins and both matches' coins; the wave costs 10.
-            w.Click(MenuPrincipal.x, MenuPrincipal.y, "menu-principal");
+            w.Click("BtnMenuPrincipal", "menu-principal");
             w.WaitForScene("Menu", Load);
             int saldo = recompensa + moedas1 + moedas2;
             Assert.True(Ouro(w.Capture("menu-de-volta"), 1040, 580), "no panel covers the menu on a second visit");
             Assert.Equal(saldo, StoredSettings.Read(game.dataFolder).Int("saldoMoedas"));
-            Assert.True(PrecoVisivel(w.Click(Loja.x, Loja.y, "loja"), verde: true), "the wave's price reads green: the balance covers it");
-            var comprado = w.Click(Aceno.x, Aceno.y, "aceno-comprado");
+            Assert.True(PrecoVisivel(w.Click("BtnLoja", "loja"), verde: true), "the wave's price reads green: the balance covers it");
+            var comprado = w.Click("Acenar", "aceno-comprado");
             Assert.False(PrecoVisivel(comprado, verde: true) || PrecoVisivel(comprado, verde: false), "a bought item shows no price");
             StoredSettings.WaitFor(game, s => s.Int("Acenar") == 1 && s.Int("saldoMoedas") == saldo - 10, Store, "the wave bought for 10 coins");
 
             // The next match: the map is remembered, the rest chosen again; the bought wave plays, a locked one does not.
-            w.Click(VoltarLoja.x, VoltarLoja.y, "loja-fechada");
+            w.Click("BtnVoltar", "loja-fechada");
             relato.AppendLine($"menu to Backrooms again: {Configurar(w, game, bots: 1, dificil: false):0.00} s");
-            var painel = w.Click(BotaoEmoticons.x, BotaoEmoticons.y, "emoticons");
-            Assert.True(Cadeado(painel, EmoticonDancinha), "an emoticon not bought shows its lock");
-            Assert.False(Cadeado(painel, EmoticonAceno), "the bought wave shows no lock");
-            Assert.True(Cadeado(w.Click(EmoticonDancinha.x, EmoticonDancinha.y, "dancinha-bloqueada"), EmoticonDancinha), "a locked emoticon leaves the panel open");
-            Assert.False(Cadeado(w.Click(EmoticonAceno.x, EmoticonAceno.y, "aceno-em-jogo"), EmoticonDancinha), "the wave plays and closes the panel");
+            var painel = w.Click("BtnEmoticons", "emoticons");
+            var (dancinha, aceno) = (w.Find("Dancinha").centre, w.Find("Acenar").centre);
+            Assert.True(Cadeado(painel, dancinha), "an emoticon not bought shows its lock");
+            Assert.False(Cadeado(painel, aceno), "the bought wave shows no lock");
+            Assert.True(Cadeado(w.Click("Dancinha", "dancinha-bloqueada"), dancinha), "a locked emoticon leaves the panel open");
+            Assert.False(Cadeado(w.Click("Acenar", "aceno-em-jogo"), dancinha), "the wave plays and closes the panel");
 
             relato.AppendLine($"clicks pictured in the frame that handled their release: {w.clicksSeenInTheirFrame} of {w.clicks}");
             output.WriteLine(relato.ToString());
         }
-        finally { File.Delete(shot); }
+        finally { File.Delete(shot); File.Delete(report); }
     }
 
     /// <summary>The first-access notice leads to the platforms panel, then to the free coins, which are claimed.</summary>
     static int PrimeiroInicio(GameWindow w, GameProcess game)
     {
         Assert.True(Ouro(w.Capture("aviso-inicial"), 740, 495), "a first start opens the first-access notice");
-        Assert.True(Secundario(w.Click(Entendi.x, Entendi.y, "plataformas"), 600, 331), "acknowledging it opens the platforms panel");
-        Assert.True(Ouro(w.Click(Fechar.x, Fechar.y, "moedas-gratis"), 740, 500), "then the free coins wait to be claimed");
-        Assert.True(Cinza(w.Click(Receber.x, Receber.y, "moedas-recebidas"), 746, 517), "a claimed reward puts the padlock on its button");
+        Assert.True(Secundario(w.Click("BtnEntendi", "plataformas"), 600, 331), "acknowledging it opens the platforms panel");
+        Assert.True(Ouro(w.Click("BtnFechar", "moedas-gratis"), 740, 500), "then the free coins wait to be claimed");
+        Assert.True(Cinza(w.Click("BtnReceber", "moedas-recebidas"), 746, 517), "a claimed reward puts the padlock on its button");
         int recompensa = StoredSettings.WaitFor(game, static s => s.Int("saldoMoedas") is >= 10 and <= 25, Store, "the free coins paid in").Int("saldoMoedas")!.Value;
-        Assert.True(Ouro(w.Click(VoltarRecompensa.x, VoltarRecompensa.y, "menu"), 1040, 580), "the menu is uncovered");
+        Assert.True(Ouro(w.Click("BtnVoltar", "menu"), 1040, 580), "the menu is uncovered");
         return recompensa;
     }
 
@@ -99,41 +93,42 @@ public class OfflineLoopTests(ITestOutputHelper output)
     /// </summary>
     static double Configurar(GameWindow w, GameProcess game, int bots, bool dificil)
     {
-        Assert.True(Secundario(w.Click(Jogar.x, Jogar.y, "mapas"), 300, 327), "the map list opens");
-        Assert.True(Ouro(w.Click(Backrooms.x, Backrooms.y, "backrooms"), 50, 263), "the click marks Backrooms");
+        Assert.True(Secundario(w.Click("Jogar", "mapas"), 300, 327), "the map list opens");
+        Assert.True(Ouro(w.Click("Backrooms", "backrooms"), 50, 263), "the click marks Backrooms");
         StoredSettings.WaitFor(game, static s => s.TryGetValue("MapaAtual", out var m) && m == "Backrooms" && s.Int("HorarioSelecionado") == 25200, Store, "Backrooms by day");
 
-        Assert.False(Ouro(w.Click(Proximo.x, Proximo.y, "personagens"), 50, 263), "the map list goes");
+        Assert.False(Ouro(w.Click("BtnProximo", "personagens"), 50, 263), "the map list goes");
         Assert.True(Escolha(w.Capture("personagens-prontos"), 300, 225), "the roster opens with nobody chosen");
-        Assert.True(Painel(w.Click(Zeca.x, Zeca.y, "visao-da-camera"), 1200, 480), "a playable character opens the camera view");
-        Assert.True(Grama(w.Click(Proximo.x, Proximo.y, "camera-confirmada"), 1200, 480), "confirming closes it");
+        Assert.True(Painel(w.Click("Zeca", "visao-da-camera"), 1200, 480), "a playable character opens the camera view");
+        Assert.True(Grama(w.Click("BtnProximo", "camera-confirmada"), 1200, 480), "confirming closes it");
         Assert.True(Ouro(w.Capture("zeca"), 300, 225), "Zeca is the chosen row");
         StoredSettings.WaitFor(game, static s => s.Int("PersonagemSelecionado") == 0, Store, "Zeca chosen");
 
-        Assert.False(Ouro(w.Click(Proximo.x, Proximo.y, "memes"), 300, 225), "the roster goes");
+        Assert.False(Ouro(w.Click("BtnProximo", "memes"), 300, 225), "the roster goes");
         Assert.True(Escolha(w.Capture("memes-prontos"), 300, 340), "the meme list is full");
-        w.Click(Busca_.x, Busca_.y, "busca");
+        w.Click("BuscarMemes", "busca");
         w.Type(Busca);
         var busca = w.Capture("busca-" + Busca);
         Assert.True(Escolha(busca, 300, 275) && !Escolha(busca, 300, 340), $"\"{Busca}\" leaves one row");
-        w.Click(PrimeiroMeme.x, PrimeiroMeme.y, "meme");
+        w.Click(Meme, "meme");
         Assert.True(Ouro(w.Capture("meme-escolhido"), 300, 275), "the row found is chosen");
         int posicao = PosicaoNoCatalogo(Meme);
         StoredSettings.WaitFor(game, s => s.Int("MemeSelecionado") == posicao, Store, $"\"{Meme}\" chosen");
 
-        w.Click(QtdBots.x, QtdBots.y, "qtd-bots");
+        w.Click("CampoQtdBots", "qtd-bots");
         w.Press("End");
-        for (int i = 0; i < 3; i++) w.Press("BackSpace");
+        for (int i = 0; i < 3; i++) w.Press("Backspace");
         w.Type(bots.ToString(System.Globalization.CultureInfo.InvariantCulture));
         StoredSettings.WaitFor(game, s => s.Int("qtdBotsInicial") == bots, Store, $"{bots} bots");
 
-        Assert.True(Grama(w.Click(Proximo.x, Proximo.y, "dificuldades"), 1200, 480), "the meme screen's options go");
+        Assert.True(Grama(w.Click("BtnProximo", "dificuldades"), 1200, 480), "the meme screen's options go");
         Assert.True(Escolha(w.Capture("dificuldades-prontas"), 100, 310), "the difficulties open with none chosen");
-        var (x, y) = dificil ? Dificil : Facil;
-        Assert.True(Claro(w.Click(x, y, "dificuldade"), 224, 450), "the click shows the difficulty's picture");
+        var botao = w.Find(dificil ? "Difícil" : "Fácil");
+        int y = botao.centre.y;
+        Assert.True(Claro(w.ClickAt(botao.centre.x, y, "dificuldade"), 224, 450), "the click shows the difficulty's picture");
         Assert.True(Ouro(w.Capture("dificuldade-escolhida"), 100, y - 11), "and marks its button");
         StoredSettings.WaitFor(game, s => s.Int("dificuldadeDoJogo") == (dificil ? 2 : 0), Store, "the difficulty");
-        Assert.False(Ouro(w.Click(Jogar.x, Jogar.y, "comecar"), 100, y - 11), "the set-up screen goes as the load starts");
+        Assert.False(Ouro(w.Click("Começar", "comecar"), 100, y - 11), "the set-up screen goes as the load starts");
         return w.WaitForScene("Backrooms", Load);
     }
 
@@ -141,7 +136,7 @@ public class OfflineLoopTests(ITestOutputHelper output)
     static int MorrerEEncerrar(GameWindow w, GameProcess game, int saldoAntes, string partida)
     {
         w.WaitUntil(static p => Ouro(p, 680, 430) && Secundario(p, 400, 430), Death, "revival-" + partida);
-        Assert.False(Ouro(w.Click(Encerrar.x, Encerrar.y, "encerrar-" + partida), 680, 430), "ending closes the revival panel");
+        Assert.False(Ouro(w.Click("Encerrar", "encerrar-" + partida), 680, 430), "ending closes the revival panel");
         w.WaitForScene("GameOver", Load);
         var s = StoredSettings.WaitFor(game, st => st.Int("quantidadeMoedas") is { } c && st.Int("saldoMoedas") == saldoAntes + c, Store,
             "the match's coins paid into the balance");

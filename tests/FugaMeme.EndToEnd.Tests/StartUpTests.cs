@@ -121,21 +121,19 @@ public class StartUpTests
         foreach (var (signal, code) in new[] { ("TERM", 143), ("INT", 130), ("HUP", 129) })
         {
             string shot = Path.Combine(Path.GetTempPath(), $"fugameme-e2e-{Guid.NewGuid():N}.png");
+            string report = Path.ChangeExtension(shot, ".widgets");
             string folder = Directory.CreateTempSubdirectory("fugameme-e2e-sinal-").FullName;
             try
             {
                 // A returning player: the version's notice seen, the free coins not due, so the menu opens bare.
                 long nextReward = (DateTime.UtcNow.AddDays(1).Ticks & ((1L << 62) - 1)) | long.MinValue;
                 WriteSettings(folder, ('i', "PA_Menu_v30.0", "1"), ('s', "NEXT_RECOMPENSA_TIME", nextReward.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-                using var game = new GameProcess(new Dictionary<string, string?> { ["FUGAMEME_DATA_DIR"] = folder }, "--windowed", "1280x720", "--screenshot", shot);
-                var w = new GameWindow(game, shot);
+                using var game = new GameProcess(new Dictionary<string, string?> { ["FUGAMEME_DATA_DIR"] = folder }, "--windowed", "1280x720", "--screenshot", shot, "--report-widgets", report);
+                var w = new GameWindow(game, shot, report);
                 w.WaitForScene("Menu", Load);
                 var deadline = DateTime.UtcNow + Load;
-                while (!MapList(w.Capture("mapas")))
-                {
-                    Assert.True(DateTime.UtcNow < deadline, "the map list never opened");
-                    w.Tap(1135, 597); // Jogar
-                }
+                w.Tap("Jogar");
+                Assert.True(MapList(w.Capture("mapas")), "the map list opens");
                 // Change maps until a change is still waiting for the periodic save (within a second of the last
                 // one) when the signal comes; a slow frame may let that save win a round.
                 string chosen = Map(folder) == "Backrooms" ? "Industrial" : "Backrooms";
@@ -143,12 +141,11 @@ public class StartUpTests
                 {
                     Assert.True(DateTime.UtcNow < deadline, $"no change was ever caught before its save; the game said:\n{game.output}");
                     string last = chosen;
-                    w.Tap(220, last == "Backrooms" ? 263 : 323);
+                    w.Tap(last);
                     var saved = DateTime.UtcNow + Store;
                     while (Map(folder) != last && DateTime.UtcNow < saved) Thread.Sleep(20);
                     chosen = last == "Backrooms" ? "Industrial" : "Backrooms";
-                    w.Tap(220, chosen == "Backrooms" ? 263 : 323);
-                    Thread.Sleep(300); // a few frames to handle the click
+                    w.Tap(chosen);
                     if (Map(folder) == last) break;
                 }
                 game.Signal(signal);
@@ -160,6 +157,7 @@ public class StartUpTests
             finally
             {
                 File.Delete(shot);
+                File.Delete(report);
                 Directory.Delete(folder, true);
             }
         }

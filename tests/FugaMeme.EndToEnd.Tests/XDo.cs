@@ -30,15 +30,8 @@ public static class XDo
         throw new Xunit.Sdk.XunitException($"no window titled '{title}' appeared; the game said:\n{game.output}");
     }
 
-    /// <summary>A left click at window pixel (x, y) from the top-left, held for a tenth of a second like a hand would;
-    /// the window is raised first so that no other window on the display takes the click.</summary>
-    public static void Click(string window, int x, int y)
-        => Run("windowraise", window, "mousemove", "--window", window, x.ToString(), y.ToString(), "mousedown", "1", "sleep", "0.1", "mouseup", "1");
-
     /// <summary>Types like a person: letters a keyboard layout lacks (ç, ã on a bare X server) make xdotool remap a key
     /// for each one and put it back half the delay after the release; the window must read the event before that,
     /// so the pause is long enough for a frame on a busy machine.</summary>
     public static void Type(string text) => Run("type", "--delay", "500", text);
-
-    public static void Key(string key) => Run("key", "--delay", "80", key);
 }

@@ -47,6 +47,10 @@ public sealed class NavMeshAgent : Behaviour
     Vector3 _writtenPosition;
 
     public Vector3 destination { get => _destination; set => SetDestination(value); }
+
+    /// <summary>Paths this agent has planned and followed so far: a crowd that replans every frame shows here.</summary>
+    public int pathsPlanned { get; private set; }
+
     public bool isOnNavMesh => _at.valid;
     public bool hasPath => _corners.Count > 0;
     public bool pathPending => false;
@@ -183,6 +187,7 @@ public sealed class NavMeshAgent : Behaviour
     bool Plan(float time)
     {
         _lastPlan = time;
+        pathsPlanned++;
         _offPath = false;
         _status = _mesh!.Plan(_at, _destination, _corners);
         _lengthAfter.Clear();

@@ -1,6 +1,5 @@
 using System.Numerics;
 using FugaMeme.Engine.Core;
-using System.Diagnostics;
 using FugaMeme.Engine.Navigation;
 using FugaMeme.Game.Scenes;
 
@@ -12,15 +11,12 @@ public abstract class MapaEmTeste
     public readonly FugaMeme.Engine.Core.World world;
     public readonly MapaConstruido mapa;
     public readonly NavMeshData navegacao;
-    public readonly TimeSpan tempoAssar;
 
     protected MapaEmTeste(Func<MapaConstruido> construir)
     {
         world = FugaMeme.Engine.Core.World.Create(7);
         mapa = construir();
-        var relogio = Stopwatch.StartNew();
         navegacao = NavegacaoDoMapa.Assar(mapa.raiz);
-        tempoAssar = relogio.Elapsed;
         world.Tick(1 / 60f);
     }
 }

@@ -102,7 +102,10 @@ public abstract class MapaTestes
         Assert.True(NavMesh.SamplePosition(inicio, out _, 0.5f, NavMesh.AllAreas));
     }
 
+    /// <summary>The bake's work grows with its cells; the largest map bakes about 840 thousand. A map or a grid over
+    /// this budget has to be timed with `bench nav` before it loads in front of a player.</summary>
+    const int OrcamentoDeCelulas = 1_000_000;
+
     [Fact]
-    public void Assa_em_menos_de_cinco_segundos() =>
-        Assert.True(m.tempoAssar < TimeSpan.FromSeconds(5), $"{m.tempoAssar.TotalSeconds:0.00} s");
+    public void Assa_dentro_do_orcamento_de_celulas() => Assert.InRange(m.navegacao.cellCount, 1, OrcamentoDeCelulas);
 }

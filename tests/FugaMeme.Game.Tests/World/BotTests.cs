@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
@@ -248,17 +247,22 @@ public class BotTests : IDisposable
         Assert.All(bots, b => Assert.InRange(Plano(b.transform.position, ilha), 0f, 6f));
 
         var destinos = bots.Select(b => b.agent.destination).ToArray();
-        var relogio = Stopwatch.StartNew();
+        var planos = bots.Select(b => b.agent.pathsPlanned).ToArray();
+        IEnumerable<int> Novos() => bots.Select((b, i) => b.agent.pathsPlanned - planos[i]);
         _arena.Segundos(2f);
-        double msPorQuadro = relogio.Elapsed.TotalMilliseconds / 120;
         Assert.Equal(destinos, bots.Select(b => b.agent.destination));
-        Assert.True(msPorQuadro < 5.0, $"{msPorQuadro:0.00} ms per frame");
+        // Churning is a search every frame, 120 a bot in these two seconds; waiting at the edge allows at most one
+        // a quarter of a second.
+        Assert.All(Novos(), n => Assert.InRange(n, 0, 8));
+        planos = bots.Select(b => b.agent.pathsPlanned).ToArray();
 
         // Down on the floor the character is within reach again, and the bots come at once.
         var chao = new Vector3(-30, 0, 30);
         _arena.jogador.position = chao;
         _arena.Segundos(0.5f);
         Assert.All(bots, b => Assert.Equal(NavMeshPathStatus.PathComplete, b.agent.pathStatus));
+        // Each bot plans toward the new place, and again only at its re-aims (30 frames, at most one per 0.2 s).
+        Assert.All(Novos(), n => Assert.InRange(n, 1, 4));
         float antes = bots.Average(b => Plano(b.transform.position, chao));
         _arena.Segundos(1f);
         Assert.True(bots.Average(b => Plano(b.transform.position, chao)) < antes - 8f);
