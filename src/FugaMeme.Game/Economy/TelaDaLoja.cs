@@ -15,8 +15,8 @@ public static class TelaDaLoja
 {
     const float Largura = 440f;
     const float AlturaLinha = 72f;
-    static readonly Color FundoLinha = Color.Hex("#2A3440");
-    static readonly Color FundoEtiqueta = Color.Hex("#14181C", 0.7f);
+    static readonly Color FundoLinha = UIControls.secondaryColor;
+    static readonly Color FundoEtiqueta = UIControls.darkTextColor.WithAlpha(0.7f);
     static readonly Color TextoSuave = Color.white.WithAlpha(0.75f);
 
     /// <summary>
