@@ -30,7 +30,7 @@ public sealed class MenuController : Behaviour
     const string Galeria = "Galeria_Memes", Solos = "Solos_Inundados";
     const long MilissegundosPorDia = 86_400_000;
 
-    /// <summary>The build is a touch build; the keyboard only adds to it.</summary>
+    /// <summary>The touch controls are always shown: the mouse stands in for a finger, the keyboard only adds shortcuts.</summary>
     public static bool MOBILE_COMP() => true;
 
     public static bool MODO_ONLINE() => PlayerPrefs.GetInt(Chaves.Online) == 1;
