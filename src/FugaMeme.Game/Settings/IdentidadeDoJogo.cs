@@ -12,7 +12,7 @@ namespace FugaMeme.Game.Settings;
 public static class IdentidadeDoJogo
 {
     /// <summary>The version lives with the rooms' protocol, since the server compares it with the client's.</summary>
-    public static readonly ProductIdentity Produto = new("FugaMeme", ProtocolInfo.GameVersion, "FugaMeme", "FUGAMEME_DATA_DIR");
+    public static readonly ProductIdentity Produto = new("FugaMeme", ProtocolInfo.GameVersion);
 
     /// <summary>The window's title, as players write the name.</summary>
     public const string Titulo = "Fuga Meme";

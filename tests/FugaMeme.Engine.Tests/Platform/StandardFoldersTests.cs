@@ -81,12 +81,12 @@ public class StandardFoldersTests : IDisposable
         var before = Application.identity;
         try
         {
-            Application.identity = new ProductIdentity("Corrida", "2.1", "Corrida Dados", "CORRIDA_DADOS");
-            _env.Set("CORRIDA_DADOS", null).Set("XDG_DATA_HOME", _home["xdg"]);
-            Assert.Equal(Path.Combine(_home["xdg"], "Corrida Dados"), StandardFolders.usualData);
+            Application.identity = new ProductIdentity("Corrida", "2.1");
+            _env.Set("CORRIDA_DATA_DIR", null).Set("XDG_DATA_HOME", _home["xdg"]);
+            Assert.Equal(Path.Combine(_home["xdg"], "Corrida"), StandardFolders.usualData);
             Assert.False(StandardFolders.dataChosenByUser); // the previous product's variable is still set, and means nothing now
 
-            _env.Set("CORRIDA_DADOS", _home["outra"]);
+            _env.Set("CORRIDA_DATA_DIR", _home["outra"]);
             Assert.Equal(_home["outra"], StandardFolders.usualData);
             Assert.True(StandardFolders.dataChosenByUser);
         }
