@@ -3,7 +3,7 @@ namespace FugaMeme.Desktop;
 /// <summary>How the window opens and the checks a run performs on itself.</summary>
 public sealed class DesktopOptions
 {
-    public string title = "Fuga Meme";
+    public string title = "Game";
     public int width = 1280;
     public int height = 720;
     public bool fullscreen;

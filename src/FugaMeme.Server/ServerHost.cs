@@ -10,6 +10,7 @@ public sealed class ServerHost : IAsyncDisposable
 {
     readonly List<IServerComponent> _components = new();
     readonly List<IServerComponent> _started = new();
+    readonly bool _ownsLoggers;
     bool _stopped;
 
     public ServerOptions options { get; }
@@ -19,6 +20,7 @@ public sealed class ServerHost : IAsyncDisposable
     {
         options.Validate();
         this.options = options;
+        _ownsLoggers = loggers == null;
         this.loggers = loggers ?? ServerLog.CreateFactory();
     }
 
@@ -68,5 +70,10 @@ public sealed class ServerHost : IAsyncDisposable
         _started.Clear();
     }
 
-    public async ValueTask DisposeAsync() => await StopAsync("server stopped").ConfigureAwait(false);
+    public async ValueTask DisposeAsync()
+    {
+        await StopAsync("server stopped").ConfigureAwait(false);
+        // The console log writes from a queue of its own; disposing it writes out the last lines before the process ends.
+        if (_ownsLoggers) loggers.Dispose();
+    }
 }

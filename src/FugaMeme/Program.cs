@@ -7,6 +7,7 @@ using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
 
+IdentidadeDoJogo.Aplicar();
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
 catch (UsageException e)
@@ -58,6 +59,7 @@ var world = new World();
 SceneCatalog.RegisterAll();
 var host = new DesktopHost(new DesktopOptions
 {
+    title = IdentidadeDoJogo.Titulo,
     width = options.width,
     height = options.height,
     fullscreen = options.fullscreen,

@@ -87,7 +87,7 @@ internal sealed class GpuMesh
 
     public static uint Pack(Color c)
     {
-        static uint B(float f) => (uint)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
+        static uint B(float f) => Color.ToByte(f);
         return B(c.r) | B(c.g) << 8 | B(c.b) << 16 | B(c.a) << 24;
     }
 

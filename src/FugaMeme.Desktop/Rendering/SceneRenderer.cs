@@ -625,7 +625,7 @@ internal sealed class SceneRenderer
     }
 
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
-    static byte Byte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
+    static byte Byte(float f) => Color.ToByte(f);
 
     public void EndFrame()
     {

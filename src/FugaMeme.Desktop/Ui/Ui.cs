@@ -6,5 +6,5 @@ namespace FugaMeme.Desktop.Ui;
 internal static class Ui
 {
     public static Color ToRaylib(EngineColor c) => new(Byte(c.r), Byte(c.g), Byte(c.b), Byte(c.a));
-    static byte Byte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
+    static byte Byte(float f) => EngineColor.ToByte(f);
 }

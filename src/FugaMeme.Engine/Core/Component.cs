@@ -46,7 +46,7 @@ public abstract class Component
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class => gameObject.GetComponentsInChildren<T>(includeInactive);
     public T? GetComponentInParent<T>() where T : class => gameObject.GetComponentInParent<T>();
 
-    // Scene-editing helpers every script can call unqualified, as behaviours do in the game.
+    // Object helpers a behaviour calls unqualified, since creating and destroying objects is most of what behaviours do.
     public static void Destroy(GameObject? obj) => obj?.World.Destroy(obj, 0f);
     public static void Destroy(GameObject? obj, float delay) => obj?.World.Destroy(obj, delay);
     public static void Destroy(Component? c) { if (c != null) c.gameObject.World.DestroyComponent(c); }

@@ -41,7 +41,7 @@ public sealed class Scheduler
         if (!owner.gameObject.activeInHierarchy)
             throw new InvalidOperationException($"coroutine cannot start on inactive object '{owner.name}'");
         var c = new Coroutine(owner, routine);
-        // Like the editor-made engines the game assumes: a coroutine runs to its first yield at once.
+        // A coroutine runs to its first yield at once, so what it sets before waiting is set when StartCoroutine returns.
         if (c.Step(_world.time.time)) _newRoutines.Add(c);
         return c;
     }

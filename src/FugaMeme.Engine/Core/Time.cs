@@ -15,7 +15,8 @@ public static class Time
 
     /// <summary>
     /// Stops scaled time until the matching <see cref="Release"/>, whatever the time scale is set to meanwhile: what
-    /// covers the whole game (a full-screen advert) holds it as a phone holds an app behind another one.
+    /// covers the whole game (a full-screen advert) holds it, so the match does not go on unseen behind it. Holds
+    /// nest: time runs again at the last release.
     /// </summary>
     public static void Hold() => S.holds++;
 

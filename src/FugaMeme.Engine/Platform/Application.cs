@@ -10,8 +10,11 @@ namespace FugaMeme.Engine.Platform;
 /// </summary>
 public static class Application
 {
-    public const string version = "30.0";
-    public const string productName = "FugaMeme";
+    /// <summary>Who this program is; the game sets its own before it reads any setting.</summary>
+    public static ProductIdentity identity { get; set; } = ProductIdentity.Neutral;
+
+    public static string version => identity.version;
+    public static string productName => identity.productName;
 
     /// <summary>Set by tests to pretend a network state; null asks the machine.</summary>
     public static NetworkReachability? internetReachabilityOverride { get; set; }

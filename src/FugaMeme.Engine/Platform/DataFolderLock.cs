@@ -1,7 +1,7 @@
 namespace FugaMeme.Engine.Platform;
 
 /// <summary>
-/// One running copy's claim on a data folder: the folder is created when missing and the file "fugameme.lock" in
+/// One running copy's claim on a data folder: the folder is created when missing and the <see cref="FileName"/> in
 /// it is held open without sharing for as long as the claim lives (an advisory lock on POSIX systems, a sharing
 /// lock on Windows; either ends with the process, even a killed one). A second copy on the same folder fails to
 /// take it, so two copies never write over each other's progress. Writing the process id into the lock file also
@@ -9,7 +9,8 @@ namespace FugaMeme.Engine.Platform;
 /// </summary>
 public sealed class DataFolderLock : IDisposable
 {
-    public const string FileName = "fugameme.lock";
+    /// <summary>The product's lock file ("fugameme.lock" for the game).</summary>
+    public static string FileName => Application.identity.lockFileName;
     // errno values the runtime reports as an IOException's HResult on POSIX systems.
     const int WouldBlock = 11, NoSpace = 28, ReadOnlyFileSystem = 30;
     // Windows' sharing violation, as an HResult.

@@ -5,14 +5,16 @@ using FugaMeme.Engine.Rendering;
 namespace FugaMeme.Engine.Platform;
 
 /// <summary>
-/// The game's packaged assets, under one root folder: $FUGAMEME_ASSETS, else "assets" beside the executable,
-/// else the "assets" folder of the source tree (found by walking up to FugaMeme.slnx). Assets are listed per
+/// The game's packaged assets, under one root folder: the one the product's <see cref="RootVariable"/> names, else
+/// "assets" beside the executable, else the "assets" folder of the source tree (found by walking up to a folder
+/// holding a solution file). Assets are listed per
 /// folder (not its subfolders) in ordinal order of their file names, so every machine sees the same order; an
 /// asset's name is its file name without extension, normalised to NFC. Each file is loaded once and shared.
 /// </summary>
 public static class Resources
 {
-    public const string RootVariable = "FUGAMEME_ASSETS";
+    /// <summary>"FUGAMEME_ASSETS" for the game.</summary>
+    public static string RootVariable => Application.identity.assetsVariable;
 
     sealed record Loader(string[] extensions, Func<string, object> load);
 
@@ -163,7 +165,7 @@ public static class Resources
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
             var assets = Path.Combine(dir.FullName, "assets");
-            if (File.Exists(Path.Combine(dir.FullName, "FugaMeme.slnx")) && Directory.Exists(assets)) return assets;
+            if (Directory.Exists(assets) && dir.EnumerateFiles("*.slnx").Any()) return assets;
         }
         return Path.GetFullPath(beside);
     }

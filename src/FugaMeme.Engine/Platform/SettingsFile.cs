@@ -7,7 +7,7 @@ namespace FugaMeme.Engine.Platform;
 /// <summary>
 /// The text form of the settings store. Line-based UTF-8:
 /// <code>
-/// FugaMeme settings	1	&lt;generation&gt;
+/// &lt;product&gt; settings	1	&lt;generation&gt;
 /// i	&lt;key&gt;	&lt;integer&gt;
 /// f	&lt;key&gt;	&lt;float, round-trip form&gt;
 /// s	&lt;key&gt;	&lt;text&gt;
@@ -20,7 +20,7 @@ namespace FugaMeme.Engine.Platform;
 internal static class SettingsFile
 {
     public const int FormatVersion = 1;
-    const string Magic = "FugaMeme settings";
+    static string Magic => Application.identity.settingsHeader;
     static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     public sealed class Contents

@@ -6,8 +6,9 @@ namespace FugaMeme.Engine.Platform;
 /// </summary>
 public static class StandardFolders
 {
-    public const string DataFolderVariable = "FUGAMEME_DATA_DIR";
-    const string ProductFolder = "FugaMeme";
+    /// <summary>The environment variable that names another data folder (the product's own, see <see cref="ProductIdentity"/>).</summary>
+    public static string DataFolderVariable => Application.identity.dataFolderVariable;
+    static string ProductFolder => Application.identity.dataFolderName;
 
     static string? _chosen;
 
@@ -26,10 +27,10 @@ public static class StandardFolders
     /// <summary>Makes <paramref name="folder"/> the data folder of this run (start-up falls back to a temporary one).</summary>
     public static void UseData(string? folder) => _chosen = folder == null ? null : Path.GetFullPath(folder);
 
-    /// <summary>Whether $FUGAMEME_DATA_DIR names the data folder, rather than the platform's usual place.</summary>
+    /// <summary>Whether the <see cref="DataFolderVariable"/> names the data folder, rather than the platform's usual place.</summary>
     public static bool dataChosenByUser => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(DataFolderVariable));
 
-    /// <summary>$FUGAMEME_DATA_DIR, else the platform's per-user application data.</summary>
+    /// <summary>The folder the <see cref="DataFolderVariable"/> names, else the platform's per-user application data.</summary>
     public static string usualData
     {
         get

@@ -43,7 +43,7 @@ public sealed class Shader
         new("Skybox/Procedural", lit: false, 1000),
     }.ToDictionary(static s => s.name, StringComparer.Ordinal);
 
-    /// <summary>The shader of that name, or null when there is none (as the game expects of a missing shader).</summary>
+    /// <summary>The shader of that name, or null when there is none, so a caller can fall back on another.</summary>
     public static Shader? Find(string name) => Known.GetValueOrDefault(name);
 
     public static Shader Standard => Known["Standard"];

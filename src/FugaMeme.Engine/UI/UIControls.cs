@@ -5,16 +5,19 @@ using FugaMeme.Engine.Maths;
 namespace FugaMeme.Engine.UI;
 
 /// <summary>
-/// Builds the standard widget hierarchies, wired and in the house colours, for scene builders to place and
+/// Builds the standard widget hierarchies, wired and in the colours of <see cref="palette"/>, for scene builders to place and
 /// restyle. Elements come centred in their parent unless said otherwise.
 /// </summary>
 public static class UIControls
 {
-    public static readonly Color panelColor = Color.Hex("#101418", 0.85f);
-    public static readonly Color primaryColor = Color.Hex("#FFD600");
-    public static readonly Color secondaryColor = Color.Hex("#2A3440");
-    public static readonly Color darkTextColor = Color.Hex("#14181C");
-    public static readonly Color choiceColor = Color.Hex("#3A4654");
+    /// <summary>The colours of every widget built from now on; the game sets its house colours at start.</summary>
+    public static UIPalette palette { get; set; } = UIPalette.Neutral;
+
+    public static Color panelColor => palette.panel;
+    public static Color primaryColor => palette.primary;
+    public static Color secondaryColor => palette.secondary;
+    public static Color darkTextColor => palette.darkText;
+    public static Color choiceColor => palette.choice;
 
     public static Canvas CreateCanvas(string name = "Canvas", int sortingOrder = 0)
     {

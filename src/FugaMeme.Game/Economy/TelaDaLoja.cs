@@ -17,8 +17,8 @@ public static class TelaDaLoja
     const float AlturaLinha = 72f;
     /// <summary>A row that says under its name, price and picture what the item does in play.</summary>
     const float AlturaComEfeito = 100f;
-    static readonly Color FundoLinha = Color.Hex("#2A3440");
-    static readonly Color FundoEtiqueta = Color.Hex("#14181C", 0.7f);
+    static readonly Color FundoLinha = UIControls.secondaryColor;
+    static readonly Color FundoEtiqueta = UIControls.darkTextColor.WithAlpha(0.7f);
     static readonly Color TextoSuave = Color.white.WithAlpha(0.75f);
     /// <summary>Under the list: a click buys at once, there is no confirmation; an emoticon shows on the stand too.</summary>
     public const string Dica = "Um clique compra o item na hora, sem confirmação.\nO emoticon clicado aparece no personagem.";

@@ -19,7 +19,7 @@ namespace FugaMeme.Game.Menu;
 public sealed class PersonagemSelecao : Behaviour, IPalcoDaLoja
 {
     public const int TerceiraPessoa = 3, PrimeiraPessoa = 1;
-    static readonly Color Dourado = new(1f, 214f / 255f, 0f);
+    static Color Dourado => UIControls.primaryColor;
     static readonly string[] FilhosRemovidos = ["SomMorte", "SomColetarMoeda", "SomParandoTempo", "SomVoltandoTempo", "SomMicrofone", "NomePersonagem"];
 
     // Scene data.

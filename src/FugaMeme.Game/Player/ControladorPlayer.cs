@@ -32,7 +32,7 @@ public sealed class ControladorPlayer : Behaviour
     const float VelocidadeDeslize = 5f;
     const float FatorGiro = 5f;
     const float BonusPulo = 10f;
-    static readonly Color Dourado = new(255 / 255f, 214 / 255f, 0f);
+    static Color Dourado => UIControls.primaryColor;
 
     public const string TagBot = "corpoPNG", TagCoracao = "corpoCoracao", TagMoeda = "corpoMoeda", TagRelogio = "Relogio";
     public const string TagAgua = "agua", TagTeleBackrooms = "TeleBackrooms";

@@ -22,7 +22,7 @@ public static class HudEmJogo
     /// <summary>Red when empty, amber half way, green when full.</summary>
     static Gradient GradienteVida => new((0f, Color.Hex("#E53935")), (0.5f, Color.Hex("#FFB300")), (1f, Color.Hex("#43C047")));
     static Gradient GradienteTempo => new((0f, Color.Hex("#147A8C")), (1f, Ciano));
-    static readonly Color Trilho = Color.Hex("#3A4654");
+    static readonly Color Trilho = UIControls.choiceColor;
 
     public static Canvas Construir(Manequim hub, IReadOnlyList<EntradaEmoticon> emoticons)
     {
@@ -306,7 +306,7 @@ public static class HudEmJogo
     /// <summary>The radar at the top right, left of the objective buttons, with the collectibles' icons on it.</summary>
     public static Radar Radar(Transform hud)
     {
-        var fundo = UIControls.CreateImage(hud, "Radar", Color.Hex("#101418", 0.7f));
+        var fundo = UIControls.CreateImage(hud, "Radar", UIControls.panelColor.WithAlpha(0.7f));
         fundo.sprite = SpritesDoHud.Disco;
         fundo.raycastTarget = false;
         fundo.rectTransform.PlaceAt(new Vector2(1, 1), new Vector2(-104, -104), new Vector2(168, 168));

@@ -61,7 +61,7 @@ public static class CenaIntro
         titulo.bold = true;
         titulo.color = UIControls.primaryColor;
         titulo.outline = true;
-        titulo.outlineColor = Color.Hex("#14181C");
+        titulo.outlineColor = UIControls.darkTextColor;
         titulo.outlineWidth = 5f;
         titulo.rectTransform.sizeDelta = new Vector2(760, 150);
         titulo.rectTransform.anchoredPosition = new Vector2(0, 24);
@@ -81,9 +81,9 @@ public static class CenaIntro
         for (int y = 0; y < altura; y++)
         {
             var c = Color.Lerp(cima, baixo, y / (altura - 1f));
-            px[y * 4] = (byte)(c.r * 255f);
-            px[y * 4 + 1] = (byte)(c.g * 255f);
-            px[y * 4 + 2] = (byte)(c.b * 255f);
+            px[y * 4] = Color.ToByte(c.r);
+            px[y * 4 + 1] = Color.ToByte(c.g);
+            px[y * 4 + 2] = Color.ToByte(c.b);
             px[y * 4 + 3] = 255;
         }
         var textura = new Texture2D(1, altura, "degrade_intro");

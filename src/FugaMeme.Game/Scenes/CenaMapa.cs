@@ -12,7 +12,8 @@ using FugaMeme.Game.Mundo;
 namespace FugaMeme.Game.Scenes;
 
 /// <summary>
-/// Assembles a map scene as an editor would have saved it: the run-long singletons, the map's geometry with its
+/// Assembles a map scene, every object built and wired before any awakens, so behaviours find their references
+/// in Awake: the run-long singletons, the map's geometry with its
 /// navigation surface, the playable characters at the start point, the camera, the in-play hub with its screen,
 /// the pause screen and the tutorial over it, the gallery's frames loader, and the map's fixtures.
 /// </summary>

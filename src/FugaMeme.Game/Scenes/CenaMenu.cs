@@ -11,7 +11,7 @@ using FugaMeme.Game.Settings;
 namespace FugaMeme.Game.Scenes;
 
 /// <summary>
-/// The main menu as an editor would have saved it. The 3D stage fills the window: the chosen character on its
+/// The main menu, built whole and wired before it awakens. The 3D stage fills the window: the chosen character on its
 /// stand beside the meme stand (or the gallery's frame), under the menu's own sky and sun, and a camera that glides
 /// between the two. Every screen of the set-up sits on the left or right third over it, with its title, its way
 /// back at the top left and its next step at the bottom right; the corner below that stays free for the banner.

@@ -6,7 +6,7 @@ using FugaMeme.Game.Scenes;
 namespace FugaMeme.Game.Mundo;
 
 /// <summary>
-/// The camera rig of a map scene as an editor would have saved it: the pivot with its controller, the camera behind
+/// The camera rig of a map scene, built and wired with it: the pivot with its controller, the camera behind
 /// and above it with the scene's listener, the objective arrow's holder, the map's terrain detail and the three
 /// objective buttons of difficulty 0 on the right edge of the screen.
 /// </summary>

@@ -181,7 +181,7 @@ public sealed class CarregadorDeCena : Behaviour
         var imagem = UIControls.CreateImage(raiz, "ImagemCarregamento", Color.white);
         imagem.rectTransform.Stretch();
 
-        var faixa = UIControls.CreateImage(raiz, "Faixa", Color.Hex("#101418", 0.7f)).rectTransform;
+        var faixa = UIControls.CreateImage(raiz, "Faixa", UIControls.panelColor.WithAlpha(0.7f)).rectTransform;
         faixa.anchorMin = Vector2.Zero;
         faixa.anchorMax = new Vector2(1, 0);
         faixa.pivot = new Vector2(0.5f, 0);

@@ -5,7 +5,7 @@ using FugaMeme.Game.Scenes;
 namespace FugaMeme.Game.Mundo;
 
 /// <summary>
-/// The day and night cycle of a map open to the sky, as an editor would have saved it: the map's sun and fog as the
+/// The day and night cycle of a map open to the sky, built and wired with the map: the map's sun and fog as the
 /// daytime ones, the three panoramas, the colours of dawn and dusk and of night, and the clock left of the pause
 /// button. Maps under a roof keep their own light.
 /// </summary>

@@ -4,7 +4,7 @@ using FugaMeme.Engine.UI;
 namespace FugaMeme.Game.Mundo;
 
 /// <summary>
-/// The bots' part of a map scene as an editor would have saved it: the spawner with the bot, coin, heart and clock
+/// The bots' part of a map scene, built and wired with it: the spawner with the bot, coin, heart and clock
 /// templates, the holder of the bots' screen elements, the scene's own bot (which creates the rest of the starting
 /// count) and, when the camera rig offers a holder for it, the objective arrow with its three buttons.
 /// </summary>

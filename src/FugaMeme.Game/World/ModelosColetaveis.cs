@@ -1,5 +1,6 @@
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.UI;
 
 namespace FugaMeme.Game.Mundo;
 
@@ -12,7 +13,7 @@ public static class ModelosColetaveis
     public const string TagMoeda = "corpoMoeda", TagCoracao = "corpoCoracao", TagRelogio = "Relogio";
     const float RaioDaColeta = 0.8f;
 
-    static readonly Material Ouro = Brilho(Color.Hex("#FFD600"));
+    static readonly Material Ouro = Brilho(UIControls.primaryColor);
     static readonly Material Vermelho = Brilho(Color.Hex("#E53935"));
     static readonly Material Ciano = Brilho(Color.Hex("#29D3F0"));
     static readonly Material Ponteiro = new(Shader.Standard) { name = "ponteiro", color = Color.Hex("#1B2430") };

@@ -1,6 +1,7 @@
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Maths;
+using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 
 namespace FugaMeme.Demo;
@@ -16,8 +17,9 @@ public static class DemoPanel
     public static void Build()
     {
         var canvas = UIControls.CreateCanvas("Canvas");
-        var panelSprite = RoundedSprites.Create(12f, UIControls.panelColor, Color.white.WithAlpha(0.2f), 2f, out var panelSlice);
-        var plainSprite = RoundedSprites.Create(10f, Color.white, Color.clear, 0f, out var plainSlice);
+        var panelSprite = RoundedSprites.Create(64, 12f, UIControls.panelColor, Color.white.WithAlpha(0.2f), 2f);
+        var plainSprite = RoundedSprites.Create(64, 10f, Color.white, Color.clear, 0f);
+        Vector4 panelSlice = RoundedSprites.Slice(12f), plainSlice = RoundedSprites.Slice(10f);
 
         var panel = UIControls.CreateImage(canvas.transform, "Painel", Color.white);
         Round(panel, panelSprite, panelSlice);

@@ -1,3 +1,4 @@
+using FugaMeme.Engine.Maths;
 using FugaMeme.Engine.Rendering;
 
 namespace FugaMeme.Demo;
@@ -19,7 +20,7 @@ public static class DemoTextures
             float n = (float)rng.NextDouble() * 0.18f - 0.09f;
             var (r, g, b) = dark ? (0.30f, 0.52f, 0.22f) : (0.42f, 0.66f, 0.28f);
             int i = (y * size + x) * 4;
-            px[i] = Byte(r + n); px[i + 1] = Byte(g + n); px[i + 2] = Byte(b + n * 0.5f); px[i + 3] = 255;
+            px[i] = Color.ToByte(r + n); px[i + 1] = Color.ToByte(g + n); px[i + 2] = Color.ToByte(b + n * 0.5f); px[i + 3] = 255;
         }
         t.SetPixels(px);
         return t;
@@ -44,7 +45,7 @@ public static class DemoTextures
             float grin = u * u * 0.55f - 0.42f;
             if (v < grin && v > grin - 0.26f + u * u * 0.2f && MathF.Abs(u) < 0.66f) col = v > grin - 0.08f ? (1f, 1f, 1f) : (0.55f, 0.05f, 0.08f);
             int i = (y * size + x) * 4;
-            px[i] = Byte(col.r); px[i + 1] = Byte(col.g); px[i + 2] = Byte(col.b); px[i + 3] = Byte(alpha);
+            px[i] = Color.ToByte(col.r); px[i + 1] = Color.ToByte(col.g); px[i + 2] = Color.ToByte(col.b); px[i + 3] = Color.ToByte(alpha);
         }
         t.SetPixels(px);
         return t;
@@ -52,5 +53,4 @@ public static class DemoTextures
         static bool Eye(float u, float v) => u * u + v * v * 0.6f < 0.028f;
     }
 
-    static byte Byte(float f) => (byte)Math.Clamp((int)MathF.Round(f * 255f), 0, 255);
 }

@@ -64,7 +64,7 @@ public class CharacterTests
         Assert.Equal(["enter", "exit", "enter"], stepper.contacts);
     }
 
-    /// <summary>Sets the character's velocity every fixed step, as a movement script would.</summary>
+    /// <summary>Sets the character's velocity every fixed step, as a movement behaviour does.</summary>
     class Walker : Behaviour
     {
         public Vector3 wish;

@@ -76,6 +76,24 @@ public class StandardFoldersTests : IDisposable
     }
 
     [Fact]
+    public void The_data_folder_and_its_variable_are_the_ones_the_program_says_it_has()
+    {
+        var before = Application.identity;
+        try
+        {
+            Application.identity = new ProductIdentity("Corrida", "2.1");
+            _env.Set("CORRIDA_DATA_DIR", null).Set("XDG_DATA_HOME", _home["xdg"]);
+            Assert.Equal(Path.Combine(_home["xdg"], "Corrida"), StandardFolders.usualData);
+            Assert.False(StandardFolders.dataChosenByUser); // the previous product's variable is still set, and means nothing now
+
+            _env.Set("CORRIDA_DATA_DIR", _home["outra"]);
+            Assert.Equal(_home["outra"], StandardFolders.usualData);
+            Assert.True(StandardFolders.dataChosenByUser);
+        }
+        finally { Application.identity = before; }
+    }
+
+    [Fact]
     public void Screenshots_are_taken_only_as_PNG_files_inside_the_users_folders()
     {
         Assert.True(ScreenCapture.CaptureScreenshot(Path.Combine(StandardFolders.downloads, "Print_01-01-2030_FugaMeme.png")));

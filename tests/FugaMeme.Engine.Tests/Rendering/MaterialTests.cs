@@ -14,7 +14,7 @@ public class MaterialTests
         Assert.False(m.blends);
         Assert.Equal(Material.GeometryQueue, m.renderQueue);
 
-        // The way stored scripts switch a picture to fading.
+        // Fading set by hand, property by property, reads back as the Fade mode and blends.
         m.SetFloat("_Mode", 2);
         m.SetInt("_SrcBlend", (int)BlendMode.SrcAlpha);
         m.SetInt("_DstBlend", (int)BlendMode.OneMinusSrcAlpha);

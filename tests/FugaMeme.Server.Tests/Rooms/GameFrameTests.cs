@@ -1,5 +1,6 @@
 using System.Numerics;
 using FugaMeme.Engine.Core;
+using FugaMeme.Protocol;
 using FugaMeme.Services.Multiplayer;
 
 namespace FugaMeme.Server.Tests.Rooms;
@@ -14,7 +15,7 @@ public class GameFrameTests
         using var bia = new TestPlayer("Bia", server.port).Ready().Create("Sala");
         var world = World.Create();
         int frameThread = 0;
-        using var client = MultiplayerClient.ForWorld(world, new ClientSettings("127.0.0.1", server.port, Guid.NewGuid().ToString("N")));
+        using var client = MultiplayerClient.ForWorld(world, new ClientSettings("127.0.0.1", server.port, Guid.NewGuid().ToString("N"), ProtocolInfo.GameVersion));
         var seen = new List<string>();
         bool offFrame = false;
         void Note(string e)

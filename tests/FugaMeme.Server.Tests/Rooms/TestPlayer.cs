@@ -18,7 +18,7 @@ public sealed class TestPlayer : IDisposable
     {
         _name = name;
         main = new MainThread(name);
-        var settings = new ClientSettings("127.0.0.1", port, Guid.NewGuid().ToString("N"), gameVersion ?? FugaMeme.Engine.Platform.Application.version);
+        var settings = new ClientSettings("127.0.0.1", port, Guid.NewGuid().ToString("N"), gameVersion ?? ProtocolInfo.GameVersion);
         client = new MultiplayerClient(settings, main.Post);
         main.tick = client.Tick;
         var c = client;
