@@ -194,7 +194,7 @@ public sealed class World
         if (!b.started) _startQueue.Add(b);
     }
 
-    internal void CallDisable(Behaviour b)
+    internal static void CallDisable(Behaviour b)
     {
         if (!b.enabledCalled) return;
         b.enabledCalled = false;
@@ -266,8 +266,6 @@ public sealed class World
 
     public void RegisterPrefab(Prefab prefab) => _prefabs[prefab.name] = prefab;
     public Prefab? FindPrefab(string name) => _prefabs.GetValueOrDefault(name);
-
-    internal void DontDestroyOnLoad(GameObject go) => go.transform.root.gameObject.persistent = true;
 
     internal void Destroy(GameObject go, float delay)
     {

@@ -202,6 +202,8 @@ public static class HudEmJogo
     /// The gallery stage's meme chooser: the menu's meme list with its search on the left third, so the stage frame
     /// stays in view while rows put their meme on it, and a close button. Its rows are built when it first shows.
     /// </summary>
+    /// <param name="raiz">The HUD's canvas.</param>
+    /// <param name="hub">The scene's hub, whose gallery frames the rows fill.</param>
     /// <param name="cobertos">The controls under the panel, cleared while it shows; the character stands still meanwhile.</param>
     static GameObject EscolherMemeGaleria(Transform raiz, Manequim hub, GameObject[] cobertos)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
@@ -49,7 +50,7 @@ public abstract class MapaTestes
             {
                 var chao = Chao(p);
                 if (chao is not { } h || h.point.Y > p.Y + 0.05f || h.point.Y < p.Y - Folga)
-                    falhas.Add($"ponto {i} em {p}: chão em {chao?.point.Y.ToString() ?? "nenhum"}");
+                    falhas.Add($"ponto {i} em {p}: chão em {chao?.point.Y.ToString(CultureInfo.InvariantCulture) ?? "nenhum"}");
                 if (!NavMesh.SamplePosition(p, out var nav, 0.5f, NavMesh.AllAreas))
                     falhas.Add($"ponto {i} em {p}: fora da navegação");
                 else if (!NavMesh.IsConnected(m.mapa.inicioPersonagens, nav.position))

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
@@ -67,7 +68,7 @@ public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(ma
         for (int i = 0; i < pai.childCount; i++)
         {
             var cabeca = pai.GetChild(i);
-            Assert.Equal((i + 2).ToString(), cabeca.name.Split('_')[1]);
+            Assert.Equal((i + 2).ToString(CultureInfo.InvariantCulture), cabeca.name.Split('_')[1]);
             Assert.StartsWith("Liberar_", cabeca.name);
             Assert.True(cabeca.GetComponent<BoxCollider>()!.isTrigger, cabeca.name);
             var p = cabeca.position;
