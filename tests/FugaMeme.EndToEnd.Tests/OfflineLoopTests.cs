@@ -144,7 +144,7 @@ public class OfflineLoopTests(ITestOutputHelper output)
         int moedas = s.Int("quantidadeMoedas")!.Value;
         Assert.Equal(30, s.Int("qtdBotsJogando"));
         // A best of 0 is no record; any other score is kept under the difficulty and the meme's name.
-        Assert.Equal(moedas == 0 ? (int?)null : moedas, s.Int("2 - melhor " + Meme));
+        Assert.Equal(moedas == 0 ? null : moedas, s.Int("2 - melhor " + Meme));
         var fim = w.Capture("fim-de-jogo-" + partida);
         Assert.True(Ouro(fim, 1010, 645) && Secundario(fim, 40, 35), "the end screen offers another match and the menu");
         return moedas;

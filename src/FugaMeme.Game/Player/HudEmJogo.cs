@@ -22,7 +22,6 @@ public static class HudEmJogo
     /// <summary>Red when empty, amber half way, green when full.</summary>
     static Gradient GradienteVida => new((0f, Color.Hex("#E53935")), (0.5f, Color.Hex("#FFB300")), (1f, Color.Hex("#43C047")));
     static Gradient GradienteTempo => new((0f, Color.Hex("#147A8C")), (1f, Ciano));
-    static readonly Color Trilho = UIControls.choiceColor;
 
     public static Canvas Construir(Manequim hub, IReadOnlyList<EntradaEmoticon> emoticons)
     {

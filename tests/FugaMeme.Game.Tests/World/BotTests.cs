@@ -293,7 +293,7 @@ public sealed class BotTests : IDisposable
     {
         PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, 1);
         _arena.Construir();
-        var primeiro = _arena.Bot(new Vector3(0, 0, -40));
+        _arena.Bot(new Vector3(0, 0, -40));
         long PorQuadro()
         {
             _arena.Segundos(1f);
