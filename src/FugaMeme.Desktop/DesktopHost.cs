@@ -2,7 +2,7 @@ using FugaMeme.Desktop.Audio;
 using FugaMeme.Desktop.Input;
 using FugaMeme.Desktop.Platform;
 using FugaMeme.Desktop.Rendering;
-using FugaMeme.Desktop.Ui;
+using FugaMeme.Desktop.UI;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;

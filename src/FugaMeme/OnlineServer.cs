@@ -29,6 +29,8 @@ public sealed class OnlineServer : IServerEndpoint, IAsyncDisposable
     }
 
     /// <param name="server">"HOST:PORT" from the command line; null falls back on FUGAMEME_SERVER, then the embedded server.</param>
+    /// <param name="openToLan">The embedded server listens on every interface, not only 127.0.0.1.</param>
+    /// <param name="dataDir">The embedded server's data folder.</param>
     /// <exception cref="UsageException">An address that is not HOST:PORT.</exception>
     public static OnlineServer Choose(string? server, bool openToLan, string dataDir)
     {

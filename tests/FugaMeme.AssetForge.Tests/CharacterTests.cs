@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using System.Text.Json;
 using FugaMeme.AssetForge.Characters;
@@ -9,7 +10,7 @@ public sealed class CharacterTests(ForgeOutput output)
 {
     private JsonDocument Read(string relative) => JsonDocument.Parse(File.ReadAllBytes(output.PathOf(relative)));
 
-    private IReadOnlyList<string> EmoticonKeys()
+    private List<string> EmoticonKeys()
     {
         using JsonDocument index = Read(CharacterForge.Index);
         return index.RootElement.GetProperty("emoticons").EnumerateArray().Select(e => e.GetProperty("key").GetString()!).ToList();
@@ -26,7 +27,7 @@ public sealed class CharacterTests(ForgeOutput output)
         Assert.Equal(index, root.GetProperty("index").GetInt32());
         Assert.False(string.IsNullOrWhiteSpace(root.GetProperty("displayName").GetString()));
         var clips = root.GetProperty("clips").EnumerateArray().ToDictionary(c => c.GetProperty("name").GetString()!, c => c);
-        foreach (string name in new[] { "idle", "walk", "run", "pular", "dano", "morte" }.Concat(EmoticonKeys()))
+        foreach (string name in (string[])["idle", "walk", "run", "pular", "dano", "morte", .. EmoticonKeys()])
             Assert.True(clips.ContainsKey(name), $"character {index} lacks clip {name}");
         Assert.Contains(clips["dano"].GetProperty("events").EnumerateArray(), e => e.GetProperty("function").GetString() == "SomDano");
         Assert.Contains(clips["morte"].GetProperty("events").EnumerateArray(), e => e.GetProperty("function").GetString() == "SomMorte");
@@ -89,7 +90,7 @@ public sealed class CharacterTests(ForgeOutput output)
         using JsonDocument index = Read(CharacterForge.Index);
         JsonElement root = index.RootElement;
         Assert.Equal(34, root.GetProperty("characters").GetArrayLength());
-        IReadOnlyList<string> keys = EmoticonKeys();
+        List<string> keys = EmoticonKeys();
         Assert.True(keys.Count >= 6);
         Assert.Equal(keys.Count, keys.Distinct(StringComparer.Ordinal).Count());
         var parameters = root.GetProperty("parameters").EnumerateArray().Select(p => p.GetString()).ToList();
@@ -97,7 +98,7 @@ public sealed class CharacterTests(ForgeOutput output)
         var heads = root.GetProperty("stoneHead").GetProperty("instanceNames").EnumerateArray().Select(h => h.GetString()!).ToList();
         Assert.Equal(32, heads.Count);
         Assert.Contains("Liberar_17_Zelmiro", heads);
-        Assert.Equal(Enumerable.Range(2, 32).Select(i => i.ToString()), heads.Select(h => h.Split('_')[1]));
+        Assert.Equal(Enumerable.Range(2, 32).Select(i => i.ToString(CultureInfo.InvariantCulture)), heads.Select(h => h.Split('_')[1]));
         Assert.True(File.Exists(output.PathOf(root.GetProperty("stoneHead").GetProperty("model").GetString()!)));
         Assert.True(root.GetProperty("sounds").GetProperty("damageMale").GetArrayLength() >= 3);
     }

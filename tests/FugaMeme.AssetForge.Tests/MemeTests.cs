@@ -11,7 +11,7 @@ public sealed partial class MemeTests(ForgeOutput output)
 {
     private string Folder => output.PathOf(MemeForge.Folder);
 
-    private IReadOnlyList<string> Names(string extension) =>
+    private List<string> Names(string extension) =>
         Directory.GetFiles(Folder, "*" + extension).Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal).ToList()!;
 
     [Fact]
@@ -54,7 +54,7 @@ public sealed partial class MemeTests(ForgeOutput output)
     public void The_ith_picture_and_the_ith_sound_in_ordinal_order_belong_to_the_same_meme()
     {
         Assert.Empty(MemeOrder.Mismatches(MemeCatalog.All));
-        IReadOnlyList<string> pictures = Names(".png"), sounds = Names(".wav");
+        List<string> pictures = Names(".png"), sounds = Names(".wav");
         var byName = MemeCatalog.All.ToDictionary(m => m.Name, StringComparer.Ordinal);
         for (int i = 0; i < pictures.Count; i++)
             Assert.Equal(Path.GetFileNameWithoutExtension(byName[pictures[i]].SoundFile), sounds[i]);

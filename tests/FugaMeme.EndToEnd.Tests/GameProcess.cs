@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 
 namespace FugaMeme.EndToEnd.Tests;
@@ -65,7 +66,7 @@ public sealed class GameProcess : IDisposable
     /// <summary>Sends SIG<paramref name="signal"/> (TERM, INT, HUP…) to the game, as a logout or a terminal would.</summary>
     public void Signal(string signal)
     {
-        using var kill = Process.Start(new ProcessStartInfo("kill", ["-s", signal, processId.ToString()]) { UseShellExecute = false })!;
+        using var kill = Process.Start(new ProcessStartInfo("kill", ["-s", signal, processId.ToString(CultureInfo.InvariantCulture)]) { UseShellExecute = false })!;
         kill.WaitForExit(10000);
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Xunit.Abstractions;
 
@@ -23,10 +24,10 @@ public class OfflineLoopTests(ITestOutputHelper output)
             using var game = new GameProcess("--windowed", "1280x720", "--screenshot", shot, "--report-widgets", report);
             var w = new GameWindow(game, shot, report);
             var relato = new StringBuilder();
-            relato.AppendLine($"intro to menu: {w.WaitForScene("Menu", Load):0.00} s");
+            relato.AppendLine(CultureInfo.InvariantCulture, $"intro to menu: {w.WaitForScene("Menu", Load):0.00} s");
 
             int recompensa = PrimeiroInicio(w, game);
-            relato.AppendLine($"menu to Backrooms: {Configurar(w, game, bots: 30, dificil: true):0.00} s");
+            relato.AppendLine(CultureInfo.InvariantCulture, $"menu to Backrooms: {Configurar(w, game, bots: 30, dificil: true):0.00} s");
 
             // The first visit opens on the tutorial; in this map its fifth page closes it.
             w.WaitUntil(static p => Ouro(p, 860, 500), Load, "tutorial");
@@ -37,15 +38,15 @@ public class OfflineLoopTests(ITestOutputHelper output)
 
             // The opening freeze starts as the tutorial closes; once it ends, thirty bots at 100 damage a touch catch the character.
             int moedas1 = MorrerEEncerrar(w, game, recompensa, "1");
-            relato.AppendLine($"match 1: {moedas1} coins");
+            relato.AppendLine(CultureInfo.InvariantCulture, $"match 1: {moedas1} coins");
 
             // Play again: the same map and set-up, opening with the freeze at once; the pause holds it for a look.
             w.Click("BtnJogarNovamente", "jogar-de-novo");
-            relato.AppendLine($"end screen to Backrooms: {w.WaitForScene("Backrooms", Load):0.00} s");
+            relato.AppendLine(CultureInfo.InvariantCulture, $"end screen to Backrooms: {w.WaitForScene("Backrooms", Load):0.00} s");
             w.PressUntil("Escape", static p => Ouro(p, 710, 510), Load, "pausa");
             Assert.False(Ouro(w.Click("BtnContinuar", "continuar"), 710, 510), "the pause closes at once");
             int moedas2 = MorrerEEncerrar(w, game, recompensa + moedas1, "2");
-            relato.AppendLine($"match 2: {moedas2} coins");
+            relato.AppendLine(CultureInfo.InvariantCulture, $"match 2: {moedas2} coins");
 
             // Back in the menu with the free coins and both matches' coins; the wave costs 10.
             w.Click("BtnMenuPrincipal", "menu-principal");
@@ -60,7 +61,7 @@ public class OfflineLoopTests(ITestOutputHelper output)
 
             // The next match: the map is remembered, the rest chosen again; the bought wave plays, a locked one does not.
             w.Click("BtnVoltar", "loja-fechada");
-            relato.AppendLine($"menu to Backrooms again: {Configurar(w, game, bots: 1, dificil: false):0.00} s");
+            relato.AppendLine(CultureInfo.InvariantCulture, $"menu to Backrooms again: {Configurar(w, game, bots: 1, dificil: false):0.00} s");
             var painel = w.Click("BtnEmoticons", "emoticons");
             var (dancinha, aceno) = (w.Find("Dancinha").centre, w.Find("Acenar").centre);
             Assert.True(Cadeado(painel, dancinha), "an emoticon not bought shows its lock");
@@ -68,7 +69,7 @@ public class OfflineLoopTests(ITestOutputHelper output)
             Assert.True(Cadeado(w.Click("Dancinha", "dancinha-bloqueada"), dancinha), "a locked emoticon leaves the panel open");
             Assert.False(Cadeado(w.Click("Acenar", "aceno-em-jogo"), dancinha), "the wave plays and closes the panel");
 
-            relato.AppendLine($"clicks pictured in the frame that handled their release: {w.clicksSeenInTheirFrame} of {w.clicks}");
+            relato.AppendLine(CultureInfo.InvariantCulture, $"clicks pictured in the frame that handled their release: {w.clicksSeenInTheirFrame} of {w.clicks}");
             output.WriteLine(relato.ToString());
         }
         finally { File.Delete(shot); File.Delete(report); }
@@ -143,7 +144,7 @@ public class OfflineLoopTests(ITestOutputHelper output)
         int moedas = s.Int("quantidadeMoedas")!.Value;
         Assert.Equal(30, s.Int("qtdBotsJogando"));
         // A best of 0 is no record; any other score is kept under the difficulty and the meme's name.
-        Assert.Equal(moedas == 0 ? (int?)null : moedas, s.Int("2 - melhor " + Meme));
+        Assert.Equal(moedas == 0 ? null : moedas, s.Int("2 - melhor " + Meme));
         var fim = w.Capture("fim-de-jogo-" + partida);
         Assert.True(Ouro(fim, 1010, 645) && Secundario(fim, 40, 35), "the end screen offers another match and the menu");
         return moedas;

@@ -13,7 +13,7 @@ namespace FugaMeme.EndToEnd.Tests;
 /// the pictures of the second scene must show their own colour, near (full size) and far (a few mip levels down),
 /// whatever the first scene left in the shared texture pages.
 /// </summary>
-public class PictureQualityTests
+public partial class PictureQualityTests
 {
     const int Width = 640, Height = 360;
     const int Size = 256;
@@ -32,6 +32,8 @@ public class PictureQualityTests
         { 1, 1, false },
     };
 
+    /// <param name="from">The quality level of the first scene.</param>
+    /// <param name="to">The level chosen before the second.</param>
     /// <param name="inPlace">The second scene's pictures are the first's, their pixels replaced, rather than new ones.</param>
     [WindowTheory]
     [MemberData(nameof(Changes))]
@@ -144,14 +146,16 @@ public class PictureQualityTests
     }
 
     /// <summary>Gives the native window library the display the tests use, which it reads from the process's own environment.</summary>
-    static class NativeDisplay
+    static partial class NativeDisplay
     {
-        [DllImport("libc", EntryPoint = "setenv")]
-        static extern int SetEnv(string name, string value, int overwrite);
+        [LibraryImport("libc", EntryPoint = "setenv", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int SetEnv(string name, string value, int overwrite);
 
         public static void Export()
         {
-            if (DisplayEnvironment.display is { } display && OperatingSystem.IsLinux()) SetEnv("DISPLAY", display, 1);
+            if (DisplayEnvironment.display is not { } display || !OperatingSystem.IsLinux()) return;
+            if (SetEnv("DISPLAY", display, 1) != 0)
+                throw new InvalidOperationException($"setenv DISPLAY failed: errno {Marshal.GetLastPInvokeError()}");
         }
     }
 }

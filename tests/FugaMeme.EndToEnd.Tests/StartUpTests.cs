@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace FugaMeme.EndToEnd.Tests;
 
 /// <summary>
@@ -104,7 +106,7 @@ public class StartUpTests
     static void WriteSettings(string folder, params (char kind, string key, string value)[] values)
     {
         var body = new System.Text.StringBuilder("FugaMeme settings\t1\t1\n");
-        foreach (var (kind, key, value) in values.OrderBy(static v => v.key, StringComparer.Ordinal)) body.Append($"{kind}\t{key}\t{value}\n");
+        foreach (var (kind, key, value) in values.OrderBy(static v => v.key, StringComparer.Ordinal)) body.Append(CultureInfo.InvariantCulture, $"{kind}\t{key}\t{value}\n");
         var bytes = System.Text.Encoding.UTF8.GetBytes(body.ToString());
         var sum = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(bytes));
         File.WriteAllText(Path.Combine(folder, StoredSettings.FileName), body + $"end\t{values.Length}\t{sum}\n");

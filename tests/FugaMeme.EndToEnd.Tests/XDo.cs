@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace FugaMeme.EndToEnd.Tests;
 
@@ -23,7 +24,7 @@ public static class XDo
         var deadline = DateTime.UtcNow + timeout;
         while (DateTime.UtcNow < deadline && !game.hasExited)
         {
-            var ids = Run("search", "--all", "--pid", game.processId.ToString(), "--name", title);
+            var ids = Run("search", "--all", "--pid", game.processId.ToString(CultureInfo.InvariantCulture), "--name", title);
             if (ids.Length > 0) return ids.Split('\n')[0];
             Thread.Sleep(100);
         }

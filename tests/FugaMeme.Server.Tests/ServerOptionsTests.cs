@@ -5,7 +5,7 @@ namespace FugaMeme.Server.Tests;
 public class ServerOptionsTests
 {
     [Fact]
-    public void CommandLineWinsOverFileAndFileOverDefaults()
+    public void Command_line_wins_over_file_and_file_over_defaults()
     {
         string file = Path.Combine(Path.GetTempPath(), $"fm-server-{Guid.NewGuid():N}.json");
         File.WriteAllText(file, """{ "Capacity": 7, "Port": 6000 }""");
@@ -27,7 +27,7 @@ public class ServerOptionsTests
     [InlineData("--colour", "red")]
     [InlineData("--config", "/nonexistent/server.json")]
     [InlineData("--port", "abc")]
-    public void BadSettingsAreRefusedWithTheirName(string option, string value)
+    public void Bad_settings_are_refused_with_their_name(string option, string value)
     {
         var e = Assert.Throws<ArgumentException>(() => ServerOptions.Load([option, value]));
         Assert.False(string.IsNullOrWhiteSpace(e.Message));

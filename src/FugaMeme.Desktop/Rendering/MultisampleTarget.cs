@@ -11,7 +11,7 @@ namespace FugaMeme.Desktop.Rendering;
 internal sealed unsafe class MultisampleTarget(GlExtras gl)
 {
     uint _framebuffer, _color, _depth;
-    int _width, _height, _samples;
+    int _width, _height;
     /// <summary>The samples asked for, which the driver may have lowered.</summary>
     int _asked;
     bool _bound, _failed;
@@ -63,7 +63,7 @@ internal sealed unsafe class MultisampleTarget(GlExtras gl)
         gl.framebufferRenderbuffer(GlExtras.Framebuffer, GlExtras.DepthStencilAttachment, GlExtras.Renderbuffer, _depth);
         bool complete = gl.checkFramebufferStatus(GlExtras.Framebuffer) == GlExtras.FramebufferComplete;
         gl.bindFramebuffer(GlExtras.Framebuffer, 0);
-        (_width, _height, _samples) = (width, height, samples);
+        (_width, _height) = (width, height);
         if (complete) return;
         Unload();
         _failed = true;
@@ -80,6 +80,6 @@ internal sealed unsafe class MultisampleTarget(GlExtras gl)
         id = _depth;
         gl.deleteRenderbuffers(1, &id);
         _framebuffer = _color = _depth = 0;
-        _samples = _asked = 0;
+        _asked = 0;
     }
 }

@@ -119,6 +119,8 @@ internal sealed class PictureBatch
     public void Bind() => Rlgl.EnableVertexArray(_vaos[_turn]);
 
     /// <summary>Draws indices <paramref name="first"/> to <paramref name="first"/> + <paramref name="count"/> with the array bound.</summary>
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Performance", "CA1822",
+        Justification = "Draws from this batch's vertex array, which its Bind made current.")]
     public unsafe void Draw(int first, int count) => Rlgl.DrawVertexArrayElementsInstanced(first, count, null, 1);
 
     void Unload(int t)

@@ -1,5 +1,5 @@
 using System.Numerics;
-using FugaMeme.Desktop.Ui;
+using FugaMeme.Desktop.UI;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Rendering;
 using Raylib_cs;
@@ -217,6 +217,10 @@ internal sealed class SceneRenderer
         static Color Named(Material m, string property, Color fallback) => m.HasProperty(property) ? m.GetColor(property) : fallback;
     }
 
+    /// <param name="system">The lists of renderers this frame walks.</param>
+    /// <param name="cam">The camera drawn for; its culling mask picks the layers.</param>
+    /// <param name="frustum">What the camera sees; renderers outside it are left out.</param>
+    /// <param name="camPos">Where the camera stands, for the depth order along the view.</param>
     /// <param name="pixelsPerRadian">Screen pixels per unit of width at one unit of distance straight ahead.</param>
     void Collect(RenderSystem system, Camera cam, Frustum frustum, Vector3 camPos, float pixelsPerRadian)
     {
@@ -283,6 +287,11 @@ internal sealed class SceneRenderer
     /// The cut of a picture quad whose material blends by alpha that holds at the level of detail the sampler will
     /// read: the fine one seen large or without mip-maps, the coarse one smaller, none seen smaller still.
     /// </summary>
+    /// <param name="mesh">The quad.</param>
+    /// <param name="m">Its material.</param>
+    /// <param name="world">Its local-to-world matrix.</param>
+    /// <param name="eye">The camera's position.</param>
+    /// <param name="pixelsPerRadian">Screen pixels per unit of width at one unit of distance straight ahead.</param>
     /// <param name="picture">Whether it is such a quad at all.</param>
     PictureCut? Cut(Mesh mesh, Material m, in Matrix4x4 world, Vector3 eye, float pixelsPerRadian, out bool picture)
     {
@@ -571,6 +580,9 @@ internal sealed class SceneRenderer
     static bool Splits(Material m)
         => m.dstBlend == BlendMode.OneMinusSrcAlpha && m.srcBlend is BlendMode.SrcAlpha or BlendMode.One;
 
+    /// <param name="m">The material whose colours, texture, blending, depth and culling are set.</param>
+    /// <param name="part">Which part of the surface is drawn: the whole one lit, a picture's part flat.</param>
+    /// <param name="mirrored">The object's matrix mirrors it, which turns its front faces round.</param>
     /// <param name="solid">Cores drawn ahead of their queue: no blending, depth written.</param>
     /// <param name="page">An atlas page to draw from instead of the main texture, the coordinates already in it.</param>
     /// <returns>The program in use: the flat one for a picture's part.</returns>

@@ -1,5 +1,5 @@
 using System.Numerics;
-using FugaMeme.Desktop.Ui;
+using FugaMeme.Desktop.UI;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using Raylib_cs;

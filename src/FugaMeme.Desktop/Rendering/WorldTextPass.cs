@@ -1,5 +1,5 @@
 using System.Numerics;
-using FugaMeme.Desktop.Ui;
+using FugaMeme.Desktop.UI;
 using FugaMeme.Engine.Rendering;
 using Raylib_cs;
 using Camera = FugaMeme.Engine.Rendering.Camera;

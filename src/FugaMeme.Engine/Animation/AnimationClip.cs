@@ -18,7 +18,7 @@ public sealed class AnimationClip
 
     public AnimationClip(string name, float length, bool loop = false)
     {
-        if (length < 0f) throw new ArgumentOutOfRangeException(nameof(length));
+        ArgumentOutOfRangeException.ThrowIfLessThan(length, 0f);
         this.name = name;
         this.length = length;
         this.loop = loop;

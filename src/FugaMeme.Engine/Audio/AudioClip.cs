@@ -32,8 +32,8 @@ public sealed class AudioClip
     /// <summary>A generated sound from interleaved samples in [-1, 1].</summary>
     public static AudioClip Create(string name, float[] data, int channels, int frequency)
     {
-        if (channels <= 0) throw new ArgumentOutOfRangeException(nameof(channels));
-        if (frequency <= 0) throw new ArgumentOutOfRangeException(nameof(frequency));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(channels);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(frequency);
         if (data.Length % channels != 0) throw new ArgumentException("sample count is not a whole number of frames", nameof(data));
         return new AudioClip(name, data.Length / channels, channels, frequency, null, data, default);
     }

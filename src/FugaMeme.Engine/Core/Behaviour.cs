@@ -22,7 +22,7 @@ public abstract class Behaviour : Component
             _enabled = value;
             if (destroyed || !awakened) return;
             if (value && gameObject.activeInHierarchy) gameObject.World.CallEnable(this);
-            else if (!value) gameObject.World.CallDisable(this);
+            else if (!value) World.CallDisable(this);
         }
     }
 

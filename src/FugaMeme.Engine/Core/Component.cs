@@ -50,7 +50,7 @@ public abstract class Component
     public static void Destroy(GameObject? obj) => obj?.World.Destroy(obj, 0f);
     public static void Destroy(GameObject? obj, float delay) => obj?.World.Destroy(obj, delay);
     public static void Destroy(Component? c) { if (c != null) c.gameObject.World.DestroyComponent(c); }
-    public static void DontDestroyOnLoad(GameObject obj) => obj.World.DontDestroyOnLoad(obj);
+    public static void DontDestroyOnLoad(GameObject obj) => obj.transform.root.gameObject.persistent = true;
     public static GameObject Instantiate(Prefab prefab) => World.Current.Instantiate(prefab, null, null, null);
     public static GameObject Instantiate(Prefab prefab, Transform parent) => World.Current.Instantiate(prefab, null, null, parent);
     public static GameObject Instantiate(Prefab prefab, System.Numerics.Vector3 position, System.Numerics.Quaternion rotation, Transform? parent = null)

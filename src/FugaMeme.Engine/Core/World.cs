@@ -26,25 +26,16 @@ public sealed class World
     // added by an event) joins at the next phase instead of breaking the walk.
     IWorldSystem[] _systems = [];
     readonly Dictionary<Type, IWorldSystem> _systemsByType = new();
-    readonly Dictionary<string, Action> _scenes = new(StringComparer.Ordinal);
     readonly Dictionary<string, Prefab> _prefabs = new(StringComparer.Ordinal);
-    readonly List<PendingLoad> _loads = new();
     List<Component>? _collect;
     List<GameObject>? _staging;
     float _fixedAccumulator;
-    int _sceneHandles;
-
-    sealed class PendingLoad(AsyncOperation op)
-    {
-        public readonly AsyncOperation op = op;
-        public int stage;
-        public List<GameObject>? objects;
-        public List<Component>? awake;
-    }
+    readonly SceneLoads _sceneLoads;
 
     public World()
     {
         Scheduler = new Scheduler(this);
+        _sceneLoads = new SceneLoads(this);
         _current = this;
     }
 
@@ -109,7 +100,7 @@ public sealed class World
             Scheduler.Run();
             _late.Walk(static b => b.RunLateUpdate());
             foreach (var s in _systems) Guard(s, static (x, _) => x.LateUpdate(), 0f);
-            AdvanceLoads();
+            _sceneLoads.Advance();
             EndOfFrame();
         }
         finally { _current = prev ?? this; }
@@ -194,7 +185,7 @@ public sealed class World
         if (!b.started) _startQueue.Add(b);
     }
 
-    internal void CallDisable(Behaviour b)
+    internal static void CallDisable(Behaviour b)
     {
         if (!b.enabledCalled) return;
         b.enabledCalled = false;
@@ -266,8 +257,6 @@ public sealed class World
 
     public void RegisterPrefab(Prefab prefab) => _prefabs[prefab.name] = prefab;
     public Prefab? FindPrefab(string name) => _prefabs.GetValueOrDefault(name);
-
-    internal void DontDestroyOnLoad(GameObject go) => go.transform.root.gameObject.persistent = true;
 
     internal void Destroy(GameObject go, float delay)
     {
@@ -364,146 +353,46 @@ public sealed class World
 
     // ---- finding -------------------------------------------------------------------------------------
 
-    public GameObject? Find(string name)
+    public GameObject? Find(string name) => ObjectSearch.Find(_objects, name);
+    public GameObject? FindWithTag(string tag) => ObjectSearch.FindWithTag(_objects, tag);
+    public GameObject[] FindGameObjectsWithTag(string tag) => ObjectSearch.FindGameObjectsWithTag(_objects, tag);
+    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class => ObjectSearch.FindObjectOfType<T>(_objects, includeInactive);
+    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class => ObjectSearch.FindObjectsOfType<T>(_objects, includeInactive);
+
+    // ---- scenes (SceneLoads drives the loads) ------------------------------------------------------------
+
+    internal IReadOnlyCollection<string> SceneNames => _sceneLoads.names;
+    internal void RegisterScene(string name, Action build) => _sceneLoads.Register(name, build);
+    internal AsyncOperation LoadSceneAsync(string name) => _sceneLoads.LoadAsync(name);
+    internal void LoadSceneNow(string name) => _sceneLoads.LoadNow(name);
+
+    /// <summary>
+    /// Runs the scene builder <paramref name="build"/> with the objects it makes kept out of the world (in
+    /// <paramref name="staged"/>) and their components' Awake held back (in <paramref name="awake"/>) until <see cref="EnterScene"/>.
+    /// </summary>
+    internal void BuildStaged(Action build, List<GameObject> staged, List<Component> awake)
     {
-        int slash = name.IndexOf('/');
-        if (slash >= 0)
-        {
-            var path = name.TrimStart('/');
-            slash = path.IndexOf('/');
-            string rootName = slash < 0 ? path : path[..slash];
-            foreach (var g in _objects)
-            {
-                if (!g.activeInHierarchy || g.transform.parent != null || g.name != rootName) continue;
-                if (slash < 0) return g;
-                var t = g.transform.Find(path[(slash + 1)..]);
-                if (t != null && t.gameObject.activeInHierarchy) return t.gameObject;
-            }
-            return null;
-        }
-        foreach (var g in _objects) if (g.activeInHierarchy && g.name == name) return g;
-        return null;
-    }
-
-    public GameObject? FindWithTag(string tag)
-    {
-        foreach (var g in _objects) if (g.activeInHierarchy && g.tag == tag) return g;
-        return null;
-    }
-
-    public GameObject[] FindGameObjectsWithTag(string tag)
-    {
-        var list = new List<GameObject>();
-        foreach (var g in _objects) if (g.activeInHierarchy && g.tag == tag) list.Add(g);
-        return list.ToArray();
-    }
-
-    public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
-    {
-        foreach (var g in _objects)
-        {
-            if (g.destroyed || (!includeInactive && !g.activeInHierarchy)) continue;
-            foreach (var c in g.components)
-                if (c is T t && !c.destroyed && (includeInactive || c is not Behaviour { enabled: false })) return t;
-        }
-        return null;
-    }
-
-    public T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class
-    {
-        var list = new List<T>();
-        foreach (var g in _objects)
-        {
-            if (g.destroyed || (!includeInactive && !g.activeInHierarchy)) continue;
-            foreach (var c in g.components)
-                if (c is T t && !c.destroyed && (includeInactive || c is not Behaviour { enabled: false })) list.Add(t);
-        }
-        return list.ToArray();
-    }
-
-    // ---- scenes --------------------------------------------------------------------------------------
-
-    internal IReadOnlyCollection<string> SceneNames => _scenes.Keys;
-
-    internal void RegisterScene(string name, Action build) => _scenes[name] = build;
-
-    internal AsyncOperation LoadSceneAsync(string name)
-    {
-        var op = new AsyncOperation(name);
-        if (!_scenes.ContainsKey(name))
-        {
-            op.error = UnknownScene(name);
-            Debug.LogError(op.error);
-            op.progress = 0f;
-            op.Finish();
-            return op;
-        }
-        _loads.Add(new PendingLoad(op));
-        return op;
-    }
-
-    string UnknownScene(string name)
-        => $"Scene '{name}' couldn't be loaded because it is not registered. Scenes: {string.Join(", ", _scenes.Keys.Order(StringComparer.Ordinal))}";
-
-    internal void LoadSceneNow(string name)
-    {
-        if (!_scenes.ContainsKey(name)) throw new ArgumentException(UnknownScene(name), nameof(name));
-        var load = new PendingLoad(new AsyncOperation(name));
-        Stage(load);
-        Activate(load);
-    }
-
-    void AdvanceLoads()
-    {
-        for (int i = 0; i < _loads.Count; i++)
-        {
-            var load = _loads[i];
-            switch (load.stage)
-            {
-                case 0: load.stage = 1; break; // the request frame shows progress 0
-                case 1: Stage(load); load.stage = 2; break;
-                default:
-                    Activate(load);
-                    _loads.RemoveAt(i--);
-                    break;
-            }
-        }
-    }
-
-    void Stage(PendingLoad load)
-    {
-        var staged = new List<GameObject>();
-        var awake = new List<Component>();
         var (outerStaging, outerCollect) = (_staging, _collect);
         _staging = staged;
         _collect = awake;
-        try { _scenes[load.op.sceneName](); }
-        catch (Exception e)
-        {
-            load.op.error = $"Scene '{load.op.sceneName}' failed to build: {e.Message}";
-            Debug.LogException(e);
-        }
+        try { build(); }
         finally { (_staging, _collect) = (outerStaging, outerCollect); }
-        load.objects = staged;
-        load.awake = awake;
-        load.op.progress = 0.9f;
     }
 
-    void Activate(PendingLoad load)
+    /// <summary>Makes <paramref name="scene"/> the active one: the roots not kept go, the staged objects join and awaken.</summary>
+    internal void EnterScene(Scene scene, List<GameObject> objects, List<Component> awake)
     {
-        if (load.op.error != null) { load.op.Finish(); return; }
         foreach (var g in _objects.ToArray())
             if (!g.destroyed && g.transform.parent == null && !g.persistent) DestroyNow(g);
-        ActiveScene = new Scene(load.op.sceneName, ++_sceneHandles);
-        foreach (var g in load.objects!)
+        ActiveScene = scene;
+        foreach (var g in objects)
         {
             _objects.Add(g);
             g.registered = true;
-            g.sceneHandle = ActiveScene.handle;
+            g.sceneHandle = scene.handle;
         }
-        AwakeAll(load.awake!);
-        load.op.progress = 1f;
-        load.op.Finish();
-        SceneLoaded?.Invoke(ActiveScene);
+        AwakeAll(awake);
     }
+
+    internal void RaiseSceneLoaded(Scene scene) => SceneLoaded?.Invoke(scene);
 }

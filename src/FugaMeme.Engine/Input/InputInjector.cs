@@ -4,7 +4,7 @@ using FugaMeme.Engine.Core;
 namespace FugaMeme.Engine.Input;
 
 /// <summary>
-/// Plays a device for tests and tools: set up what is held, typed or touched, then <see cref="Step"/> feeds it as
+/// Plays a device for tests and tools: set up what is held, typed or touched, then <see cref="Step(World, float)"/> feeds it as
 /// one frame and ticks the world. Keys given to <see cref="Press"/>, typed text and wheel turns last one frame;
 /// held keys, the mouse and fingers stay until changed.
 /// </summary>

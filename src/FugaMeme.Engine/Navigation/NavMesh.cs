@@ -4,8 +4,8 @@ using FugaMeme.Engine.Core;
 namespace FugaMeme.Engine.Navigation;
 
 /// <summary>
-/// Baking and the queries on the current world's active surface (set here, by a <see cref="NavMeshSurface"/>, or
-/// on the world's <see cref="NavigationSystem"/>). Without an active surface every query fails.
+/// Baking and the queries on the current world's active surface (set here through <see cref="active"/> or on the
+/// world's <see cref="NavigationSystem.navMesh"/>). Without an active surface every query fails.
 /// </summary>
 public static class NavMesh
 {

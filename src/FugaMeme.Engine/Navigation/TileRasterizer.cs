@@ -17,8 +17,9 @@ internal sealed class TileRasterizer
     int[] _next = new int[4096];
     int _used, _free = -1;
     int _x0, _z0, _w, _h;
-    Vector3[] _in = new Vector3[12], _rest = new Vector3[12], _row = new Vector3[12],
-        _cellIn = new Vector3[12], _cellRest = new Vector3[12], _cell = new Vector3[12];
+    // Clipping buffers; the pairs swap roles as a triangle is cut row by row and cell by cell.
+    Vector3[] _in = new Vector3[12], _rest = new Vector3[12], _cellIn = new Vector3[12], _cellRest = new Vector3[12];
+    readonly Vector3[] _row = new Vector3[12], _cell = new Vector3[12];
 
     public TileRasterizer(Vector3 origin, float cellSize, float cellHeight, int mergeThreshold, int tileSize)
     {

@@ -8,6 +8,10 @@ using JWorld = Jitter2.World;
 
 namespace FugaMeme.Engine.Physics;
 
+// Longer than 400 lines: keeping Jitter in step with the scene (registration, dirty sets, bodies, shapes,
+// paired colliders) works on one shared state that the step reads whole. The paired colliders' direct tests
+// (SyncPaired to BuildPaired) are the part that could stand alone.
+
 /// <summary>
 /// The physics of one world: a Jitter2 world stepped at the fixed rate, mirrored from the colliders and
 /// rigidbodies of the scene, with the layer collision matrix and the trigger and contact messages.

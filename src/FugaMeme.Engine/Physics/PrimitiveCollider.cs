@@ -40,7 +40,7 @@ public abstract class PrimitiveCollider : Collider
     }
 
     /// <summary>The transform's uniform scale, or 0 when its axes are scaled differently.</summary>
-    private protected float UniformScale(in Matrix4x4 m)
+    private protected static float UniformScale(in Matrix4x4 m)
     {
         float x = new Vector3(m.M11, m.M12, m.M13).Length(), y = new Vector3(m.M21, m.M22, m.M23).Length(), z = new Vector3(m.M31, m.M32, m.M33).Length();
         float tolerance = 1e-4f * x;

@@ -17,8 +17,9 @@ internal static partial class DiskSync
         {
             int fd = Open(path, ReadOnly);
             if (fd < 0) return;
-            FSync(fd);
-            Close(fd);
+            // Best effort: a folder that cannot be flushed leaves the rename to the file system's own schedule.
+            _ = FSync(fd);
+            _ = Close(fd);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
         {

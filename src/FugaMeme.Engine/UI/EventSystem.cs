@@ -226,7 +226,7 @@ public sealed class EventSystem : IWorldSystem
         if (p.dragging) Execute<IDragHandler>(p.pointerDrag, h => h.OnDrag(p));
     }
 
-    void Release(PointerEventData p, GameObject? hit)
+    static void Release(PointerEventData p, GameObject? hit)
     {
         Execute<IPointerUpHandler>(p.pointerPress, h => h.OnPointerUp(p));
         var click = FindHandler<IPointerClickHandler>(hit);

@@ -14,7 +14,7 @@ public static class GUI
     static readonly GUIStyle _label = new();
 
     /// <summary>Multiplies the colour of what is drawn next; white at the start of every pass.</summary>
-    public static Color color = Color.white;
+    public static Color color { get; set; } = Color.white;
 
     public static IReadOnlyList<GUICommand> commands => _commands;
 

@@ -20,7 +20,7 @@ public sealed class Recompensa : Behaviour
     static readonly long UltimoMomento = DateTime.MaxValue.Ticks - TimeSpan.TicksPerDay;
     static readonly TimeSpan IntervaloMaximo = TimeSpan.FromDays(366);
 
-    public static Recompensa? instancia;
+    public static Recompensa? instancia { get; private set; }
 
     public int intervaloHoras = 24;
     public int intervaloMinutos;
@@ -33,7 +33,12 @@ public sealed class Recompensa : Behaviour
 
     bool _avisouIlegivel, _avisouDistante;
 
-    protected override void Awake() => Singleton.Claim(ref instancia, this);
+    protected override void Awake()
+    {
+        var instance = instancia;
+        Singleton.Claim(ref instance, this);
+        instancia = instance;
+    }
 
     /// <summary>Coins of one reward, from <see cref="valorMinimo"/> to <see cref="valorMaximo"/>, both included.</summary>
     public int GetValorRecompensa() => Random.Range(valorMinimo, valorMaximo + 1);

@@ -18,6 +18,7 @@ public static class TelaDaRecompensa
     /// the first start of a version, by activating <see cref="controlRecompensa.PainelRecompensaDiaria"/>, and so
     /// does its coin button; "Voltar" hides it (<see cref="controlRecompensa.fecharPainel"/>).
     /// </summary>
+    /// <param name="pai">Where the panel goes.</param>
     /// <param name="tvBarraSalvoMoedas">The balance of the menu's top bar, refreshed by a claim.</param>
     public static controlRecompensa Construir(RectTransform pai, Text? tvBarraSalvoMoedas)
     {

@@ -9,7 +9,10 @@ namespace FugaMeme.Game.Menu;
 /// </summary>
 public static class DestaqueDeEscolha
 {
+    /// <param name="botoes">The list's buttons; an absent one is skipped.</param>
     /// <param name="escolhido">-1 marks none.</param>
+    /// <param name="selecionado">The chosen button's colour.</param>
+    /// <param name="naoSelect">Every other button's colour.</param>
     public static void Destacar(IReadOnlyList<Button?> botoes, int escolhido, Color selecionado, Color naoSelect)
     {
         for (int i = 0; i < botoes.Count; i++)

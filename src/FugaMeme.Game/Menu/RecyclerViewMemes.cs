@@ -115,6 +115,7 @@ public sealed class RecyclerViewMemes : Behaviour
     /// box with its clear button, the scrolling rows (picture and name) and the nothing-found box. The caller sets
     /// where a row's meme goes (<see cref="memeSelecao"/> in the menu, <see cref="carregarQuadros"/> in the gallery).
     /// </summary>
+    /// <param name="painel">The panel the list fills.</param>
     /// <param name="rolagem">The scrolling list, which random-memes mode hides.</param>
     /// <param name="dono">The object that carries the list, a new one by default; on a hidden panel the rows are built when it first shows.</param>
     public static RecyclerViewMemes Criar(Transform painel, out GameObject rolagem, GameObject? dono = null)

@@ -22,7 +22,6 @@ public static class HudEmJogo
     /// <summary>Red when empty, amber half way, green when full.</summary>
     static Gradient GradienteVida => new((0f, Color.Hex("#E53935")), (0.5f, Color.Hex("#FFB300")), (1f, Color.Hex("#43C047")));
     static Gradient GradienteTempo => new((0f, Color.Hex("#147A8C")), (1f, Ciano));
-    static readonly Color Trilho = UIControls.choiceColor;
 
     public static Canvas Construir(Manequim hub, IReadOnlyList<EntradaEmoticon> emoticons)
     {
@@ -202,6 +201,8 @@ public static class HudEmJogo
     /// The gallery stage's meme chooser: the menu's meme list with its search on the left third, so the stage frame
     /// stays in view while rows put their meme on it, and a close button. Its rows are built when it first shows.
     /// </summary>
+    /// <param name="raiz">The HUD's canvas.</param>
+    /// <param name="hub">The scene's hub, whose gallery frames the rows fill.</param>
     /// <param name="cobertos">The controls under the panel, cleared while it shows; the character stands still meanwhile.</param>
     static GameObject EscolherMemeGaleria(Transform raiz, Manequim hub, GameObject[] cobertos)
     {

@@ -15,7 +15,9 @@ public static class PausaTela
     public const string Aviso = "Ao voltar ao menu principal, as moedas desta partida não entram no seu saldo.";
     static readonly Vector2 TamanhoPainel = new(640, 440);
 
+    /// <param name="itensJogando">The in-play controls the pause hides while it shows.</param>
     /// <param name="escolherQualidade">What the quality button of a level does with it.</param>
+    /// <param name="comoJogar">The tutorial's button, for the caller to wire.</param>
     public static PausaJogo Construir(GameObject[] itensJogando, Action<int> escolherQualidade, out Button comoJogar)
     {
         var canvas = UIControls.CreateCanvas("Pausa", OrdemDaTela);

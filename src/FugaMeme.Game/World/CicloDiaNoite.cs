@@ -44,7 +44,7 @@ public sealed class CicloDiaNoite : Behaviour
         (segundos, multiplacador) = HorarioSelecionado switch
         {
             // The whole-number division of the day is the cycle's speed; a day of 0 s leaves the clock standing.
-            0 => (25200f, duracaoDoDia == 0 ? 0f : (float)(86400 / duracaoDoDia)),
+            0 => (25200f, duracaoDoDia == 0 ? 0f : 86400 / duracaoDoDia),
             25200 => (28800f, 0f),
             64800 => (64800f, 0f),
             10800 => (10800f, 0f),

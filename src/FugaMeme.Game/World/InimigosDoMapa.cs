@@ -25,6 +25,7 @@ public static class InimigosDoMapa
         public Button[] botoesObjetivos = [];
     }
 
+    /// <param name="tela">The screen elements the bots write to; none, none written.</param>
     /// <param name="posicaoDoBot">Where the scene's own bot stands; none, no scene bot (online, the spawner creates every bot).</param>
     public static GerarRandom Montar(Tela? tela, Vector3? posicaoDoBot)
     {

@@ -1,9 +1,11 @@
+using System.Buffers;
+
 namespace FugaMeme.Server.Database;
 
 /// <summary>How ranking readers compare names: without the invisible characters and spaces that players cannot see.</summary>
 public static class RankingNames
 {
-    const string Invisible = "\u200B\u200C\u200D\uFEFF\t\r\n\v\f ";
+    static readonly SearchValues<char> Invisible = SearchValues.Create("\u200B\u200C\u200D\uFEFF\t\r\n\v\f ");
 
     public static string Clean(string name)
     {

@@ -20,6 +20,8 @@ namespace FugaMeme.Server.Http;
 /// push, the house adverts, /health and /metrics. Every request but /health and /metrics counts against its
 /// client address's rate; bodies, request lines and headers are bounded.
 /// </summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage("Design", "CA1001",
+    Justification = "StopAsync disposes what StartAsync made, and the host stops every component it started.")]
 public sealed class HttpComponent : IServerComponent
 {
     public const int MaxStreams = 20_000;

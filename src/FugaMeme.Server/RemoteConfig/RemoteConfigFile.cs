@@ -58,7 +58,7 @@ public sealed class RemoteConfigFile(string dataDir, int capacity, ILogger log)
     }
 
     /// <summary>Values of the file: only texts and integers, every other kind refused with its key.</summary>
-    static IEnumerable<(string, JsonElement)> Parse(string text)
+    static List<(string, JsonElement)> Parse(string text)
     {
         using var doc = JsonDocument.Parse(text);
         if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new InvalidDataException("the file is not a JSON object");

@@ -10,6 +10,10 @@ using LiteNetLib.Utils;
 
 namespace FugaMeme.Services.Multiplayer;
 
+// Longer than 400 lines on purpose: this is one state machine (connecting, ready, entering, in a room, leaving)
+// whose requests, decoding and applying all read and change the same state and raise the same callbacks; split
+// by half, each part would need the whole of it. The networked objects and their poses live in RoomViews.
+
 /// <summary>
 /// The game's client of the realtime rooms. Calls are made on the main thread; what the server sends is decoded
 /// on the network thread and applied, with every callback, on the main thread through the dispatcher given at
@@ -23,10 +27,10 @@ public sealed class MultiplayerClient : IDisposable
     readonly NetManager _manager;
     readonly NetDataWriter _w = new();
     readonly Stopwatch _clock = Stopwatch.StartNew();
-    readonly Dictionary<int, NetworkView> _views = new();
+    readonly RoomViews _views;
     NetPeer? _peer;
     MultiplayerTicker? _ticker;
-    int _master, _nextView = 1;
+    int _master;
     double _lastPoses = double.NegativeInfinity;
     string? _rejoin, _sceneShown, _nickName;
 
@@ -34,6 +38,7 @@ public sealed class MultiplayerClient : IDisposable
     {
         this.settings = settings;
         _post = post;
+        _views = new RoomViews(this);
         _manager = new NetManager(_listener) { UnsyncedEvents = true, AutoRecycle = true, IPv6Enabled = false, DisconnectTimeout = 10_000, UpdateTime = 5 };
         _listener.PeerConnectedEvent += peer => _post(() => OnConnected(peer));
         _listener.PeerDisconnectedEvent += (peer, info) =>
@@ -66,7 +71,7 @@ public sealed class MultiplayerClient : IDisposable
     /// <summary>The room entered last, for a reconnection to rejoin.</summary>
     public string? lastRoomName { get; private set; }
     /// <summary>The copies and scene views of the current room, by view id.</summary>
-    public IReadOnlyDictionary<int, NetworkView> views => _views;
+    public IReadOnlyDictionary<int, NetworkView> views => _views.all;
 
     /// <summary>The name others see; sent when connected and before each create or join. Set it outside a room.</summary>
     public string nickName
@@ -154,31 +159,19 @@ public sealed class MultiplayerClient : IDisposable
     public NetworkView Instantiate(string template, Vector3 position, Quaternion rotation)
     {
         var me = localPlayer ?? throw new InvalidOperationException("not in a room");
-        int id;
-        do
-        {
-            if (_nextView >= Limits.ViewIdsPerPlayer) throw new InvalidOperationException("this player has no view ids left");
-            id = me.actorNumber * Limits.ViewIdsPerPlayer + _nextView++;
-        } while (_views.ContainsKey(id));
-        var view = new NetworkView(this, id, me.actorNumber, template, position, rotation);
-        _views.Add(id, view);
-        Send(new Messages.Instantiate(0, id, template, position, rotation));
+        var view = _views.NewCopy(me.actorNumber, template, position, rotation);
+        Send(new Messages.Instantiate(0, view.viewId, template, position, rotation));
         return view;
     }
 
     public void Destroy(NetworkView view)
     {
         if (!view.isMine) throw new InvalidOperationException($"view {view.viewId} is not this player's");
-        if (_views.Remove(view.viewId)) Send(new Messages.Destroy(view.viewId));
+        if (_views.Remove(view.viewId, out _)) Send(new Messages.Destroy(view.viewId));
     }
 
     /// <summary>The view of a scene object that every copy of the scene has, by its fixed id (1 to 999).</summary>
-    public NetworkView SceneView(int viewId)
-    {
-        if (viewId is <= 0 or >= Limits.ViewIdsPerPlayer) throw new ArgumentOutOfRangeException(nameof(viewId), "scene views are numbered 1 to 999");
-        if (!_views.TryGetValue(viewId, out var v)) _views.Add(viewId, v = new NetworkView(this, viewId, 0, "", Vector3.Zero, Quaternion.Identity));
-        return v;
-    }
+    public NetworkView SceneView(int viewId) => _views.Scene(viewId);
 
     /// <summary>Loads <paramref name="scene"/> here; the master client's load becomes the room's scene, loaded by every member and later joiner.</summary>
     public void LoadLevel(string scene)
@@ -198,14 +191,7 @@ public sealed class MultiplayerClient : IDisposable
         double now = _clock.Elapsed.TotalSeconds;
         bool due = inRoom && now - _lastPoses >= 1.0 / Math.Max(1, settings.sendRate);
         if (due) _lastPoses = now;
-        foreach (var v in _views.Values)
-        {
-            if (v.isMine)
-            {
-                if (due && v.poseDirty) Send(new Pose(v.viewId, now, v.position, v.rotation, v.flags));
-            }
-            else if (v.poses.At(now) is { } s) v.Show(s);
-        }
+        _views.Tick(now, due, pose => Send(pose));
     }
 
     internal void SendProperties(int actor, Dictionary<string, object?> local, IReadOnlyDictionary<string, object?> changes)
@@ -334,7 +320,6 @@ public sealed class MultiplayerClient : IDisposable
         room = r;
         localPlayer = r.Player(m.yourActor);
         _master = m.master;
-        _nextView = 1;
         state = ClientState.InRoom;
         lastRoomName = m.name;
         joinedRoom?.Invoke();
@@ -366,7 +351,7 @@ public sealed class MultiplayerClient : IDisposable
         localPlayer = null;
         _master = 0;
         _sceneShown = null;
-        foreach (var id in _views.Keys.Where(id => id >= Limits.ViewIdsPerPlayer).ToList()) _views.Remove(id);
+        _views.ClearCopies();
     }
 
     void OnPlayerEntered(PlayerEntered m)
@@ -410,7 +395,7 @@ public sealed class MultiplayerClient : IDisposable
     void OnCall(RemoteCall m)
     {
         if (!Present) return;
-        if (!_views.TryGetValue(m.viewId, out var view))
+        if (!_views.TryGet(m.viewId, out var view))
         {
             Debug.LogError($"multiplayer: remote call '{m.method}' for view {m.viewId}, which this client does not have");
             return;
@@ -420,9 +405,7 @@ public sealed class MultiplayerClient : IDisposable
 
     void OnInstantiate(Messages.Instantiate m)
     {
-        if (!Present || _views.ContainsKey(m.viewId)) return;
-        var view = new NetworkView(this, m.viewId, m.owner, m.template, m.position, m.rotation);
-        _views.Add(m.viewId, view);
+        if (!Present || _views.AddAnnounced(m) is not { } view) return;
         instantiated?.Invoke(view);
     }
 
@@ -434,7 +417,7 @@ public sealed class MultiplayerClient : IDisposable
 
     void OnPose(Pose m, double arrived)
     {
-        if (!Present || !_views.TryGetValue(m.viewId, out var view) || view.isMine) return;
+        if (!Present || !_views.TryGet(m.viewId, out var view) || view.isMine) return;
         view.poses.Add(new PoseBuffer.Sample(m.time, m.position, m.rotation, m.flags), arrived);
     }
 

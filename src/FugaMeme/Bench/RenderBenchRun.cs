@@ -47,6 +47,10 @@ public sealed class RenderBenchRun
     BotsInView? _bots;
     Camera? _camera;
 
+    /// <param name="counts">The numbers of bots in view to measure, each in turn.</param>
+    /// <param name="frames">Frames measured per count, spread over the rounds.</param>
+    /// <param name="rounds">Turns of the counts, so that a slow moment of the machine falls on all of them.</param>
+    /// <param name="capturePrefix">Where the last round's pictures go (the count is appended), or null for none.</param>
     /// <param name="showBaseline">Sets the window's baseline scene, or null to measure the game alone.</param>
     public RenderBenchRun(int[] counts, int frames, int rounds, string? capturePrefix, Action<BaselineScene?>? showBaseline = null)
     {

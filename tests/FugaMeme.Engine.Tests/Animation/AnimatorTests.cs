@@ -35,7 +35,7 @@ public class AnimatorTests
             .AddCondition("morte", "morte", 4);
     }
 
-    (Animator anim, Sounds sounds) Make()
+    static (Animator anim, Sounds sounds) Make()
     {
         var go = new GameObject("personagem");
         var anim = go.AddComponent<Animator>();

@@ -3,7 +3,7 @@ using FugaMeme.Engine.Tests.Platform;
 
 namespace FugaMeme.Engine.Tests.Audio;
 
-public class AudioClipTests : IDisposable
+public sealed class AudioClipTests : IDisposable
 {
     readonly TempFolder _dir = new();
 

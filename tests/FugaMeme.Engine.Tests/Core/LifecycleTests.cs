@@ -10,17 +10,17 @@ public class LifecycleTests
         var w = World.Create();
         var go = new GameObject("a");
         var r = go.AddComponent<Recorder>();
-        Assert.Equal(new[] { "Awake", "OnEnable" }, r.log);
+        Assert.Equal(["Awake", "OnEnable"], r.log);
 
         w.Tick(1 / 60f);
-        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "LateUpdate" }, r.log);
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update", "LateUpdate"], r.log);
 
         r.log.Clear();
         var killer = new GameObject("k").AddComponent<DestroyInUpdate>();
         killer.target = go;
         w.Tick(1 / 60f);
         // Destroy called during Update: the target still gets its LateUpdate, then goes at the end of the frame.
-        Assert.Equal(new[] { "Update", "LateUpdate", "OnDisable", "OnDestroy" }, r.log);
+        Assert.Equal(["Update", "LateUpdate", "OnDisable", "OnDestroy"], r.log);
         Assert.True(go.IsDestroyed);
         Assert.Null(GameObject.Find("a"));
 
@@ -50,17 +50,17 @@ public class LifecycleTests
 
         parent.SetActive(true);
         w.Tick(0.1f);
-        Assert.Equal(new[] { "Awake", "OnEnable", "Start", "Update", "LateUpdate" }, r.log);
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update", "LateUpdate"], r.log);
 
         r.log.Clear();
         r.enabled = false;
         w.Tick(0.1f);
-        Assert.Equal(new[] { "OnDisable" }, r.log);
+        Assert.Equal(["OnDisable"], r.log);
 
         r.log.Clear();
         r.enabled = true;
         w.Tick(0.1f);
-        Assert.Equal(new[] { "OnEnable", "Update", "LateUpdate" }, r.log);
+        Assert.Equal(["OnEnable", "Update", "LateUpdate"], r.log);
     }
 
     [Fact]
@@ -80,7 +80,7 @@ public class LifecycleTests
         var copy = Component.Instantiate(prefab, new System.Numerics.Vector3(1, 2, 3), System.Numerics.Quaternion.Identity);
         Assert.Equal("Bot(Clone)", copy.name);
         Assert.Equal(new System.Numerics.Vector3(1, 2, 3), copy.transform.position);
-        Assert.Equal(new[] { "eye wired" }, seen);
+        Assert.Equal(["eye wired"], seen);
         Assert.Same(copy, GameObject.Find("Bot(Clone)"));
         Assert.NotNull(GameObject.Find("Bot(Clone)/Eye"));
     }
@@ -98,7 +98,7 @@ public class LifecycleTests
         World.Create();
         var a = new GameObject("x") { tag = "moeda" };
         var b = new GameObject("x") { tag = "moeda" };
-        new GameObject("y") { tag = "coracao" };
+        _ = new GameObject("y") { tag = "coracao" };
         a.SetActive(false);
         Assert.Same(b, GameObject.Find("x"));
         Assert.Same(b, GameObject.FindWithTag("moeda"));

@@ -7,7 +7,7 @@ public class Recorder : Behaviour
 {
     public List<string> log = new();
     public string label = "r";
-    public static List<string>? Shared;
+    public static List<string>? Shared { get; set; }
 
     void Note(string what) { log.Add(what); Shared?.Add(label + "." + what); }
     protected override void Awake() => Note("Awake");

@@ -8,8 +8,8 @@ public class SceneTests
     public void Async_load_reports_progress_then_replaces_the_scene_keeping_persistent_objects()
     {
         var w = World.Create();
-        SceneManager.RegisterScene("A", () => new GameObject("fromA"));
-        SceneManager.RegisterScene("B", () => new GameObject("fromB").AddComponent<Recorder>());
+        SceneManager.RegisterScene("A", () => _ = new GameObject("fromA"));
+        SceneManager.RegisterScene("B", () => _ = new GameObject("fromB").AddComponent<Recorder>());
         SceneManager.LoadScene("A");
         var kept = new GameObject("kept");
         Component.DontDestroyOnLoad(kept);
@@ -28,14 +28,14 @@ public class SceneTests
         Assert.NotNull(GameObject.Find("fromB"));
         Assert.NotNull(GameObject.Find("kept"));
         var r = GameObject.Find("fromB")!.GetComponent<Recorder>()!;
-        Assert.Equal(new[] { "Awake", "OnEnable" }, r.log.Take(2));
+        Assert.Equal(["Awake", "OnEnable"], r.log.Take(2));
     }
 
     [Fact]
     public void Unknown_scene_fails_with_the_known_names_and_leaves_the_scene()
     {
         var w = World.Create();
-        SceneManager.RegisterScene("Menu", () => new GameObject("menu"));
+        SceneManager.RegisterScene("Menu", () => _ = new GameObject("menu"));
         SceneManager.LoadScene("Menu");
         var op = SceneManager.LoadSceneAsync("Nope");
         w.Tick(0.1f);
@@ -50,7 +50,7 @@ public class SceneTests
     public void Objects_of_the_new_scene_are_not_visible_until_it_activates()
     {
         var w = World.Create();
-        SceneManager.RegisterScene("A", () => new GameObject("a"));
+        SceneManager.RegisterScene("A", () => _ = new GameObject("a"));
         var op = SceneManager.LoadSceneAsync("A");
         while (!op.isDone)
         {

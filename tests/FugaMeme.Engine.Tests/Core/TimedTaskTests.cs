@@ -94,13 +94,13 @@ public class TimedTaskTests
         var h = new GameObject("h").AddComponent<Host>();
         var log = new List<string>();
         h.StartCoroutine(Outer());
-        Assert.Equal(new[] { "start" }, log); // runs to its first yield at once
+        Assert.Equal(["start"], log); // runs to its first yield at once
         Run(w, 0.9f);
-        Assert.Equal(new[] { "start" }, log);
+        Assert.Equal(["start"], log);
         Run(w, 0.2f);
-        Assert.Equal(new[] { "start", "inner" }, log);
+        Assert.Equal(["start", "inner"], log);
         Run(w, 1f);
-        Assert.Equal(new[] { "start", "inner", "end" }, log);
+        Assert.Equal(["start", "inner", "end"], log);
 
         IEnumerator Outer()
         {

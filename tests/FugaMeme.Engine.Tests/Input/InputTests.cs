@@ -28,7 +28,7 @@ public class InputTests
         Assert.True(Input.GetKeyDown(KeyCode.Space)); // still this frame's, until the next begins
         input.Step(w);                          // frame 3: released
         w.Tick(1 / 60f);                        // frame 4: nobody fed input
-        Assert.Equal(new[] { "2:U:downheld", "2:L:downheld", "3:U:up", "3:L:up", "4:U:", "4:L:" }, watcher.seen.Skip(2));
+        Assert.Equal(["2:U:downheld", "2:L:downheld", "3:U:up", "3:L:up", "4:U:", "4:L:"], watcher.seen.Skip(2));
     }
 
     [Fact]

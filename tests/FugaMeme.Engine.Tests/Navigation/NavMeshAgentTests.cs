@@ -26,7 +26,7 @@ public class NavMeshAgentTests
     [InlineData(5f, 4f, 5f, 5f, 5f)]
     [InlineData(-3f, 0f, 5f, 0.5f, 5f)]
     [InlineData(5f, -2f, 14f, 5f, 9.5f)]
-    public void AnAgentPlacedOffTheSurfaceStandsOnItsNearestPoint(float x, float y, float z, float ex, float ez)
+    public void An_agent_placed_off_the_surface_stands_on_its_nearest_point(float x, float y, float z, float ex, float ez)
     {
         FloorWorld();
         var agent = Agent(new(x, y, z));
@@ -38,7 +38,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AnAgentAddedBeforeTheSurfaceIsBakedJoinsItThen()
+    public void An_agent_added_before_the_surface_is_baked_joins_it_then()
     {
         World.Create(1);
         var agent = Agent(new(5, 3, 5));
@@ -50,7 +50,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void RemainingDistanceShrinksAsTheAgentWalksAndIsExactlyZeroWithoutAPathAndOnArrival()
+    public void The_remaining_distance_shrinks_as_the_agent_walks_and_is_exactly_zero_without_a_path_and_on_arrival()
     {
         var w = FloorWorld();
         var agent = Agent(new(1, 0, 1));
@@ -78,7 +78,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AgentsStandStillWhileGameTimeIsStopped()
+    public void Agents_stand_still_while_game_time_is_stopped()
     {
         var w = FloorWorld();
         var agent = Agent(new(1, 0, 1));
@@ -94,7 +94,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AnAgentStandingStillLeavesItsTransformUntouchedAndOneMovedAwayIsStoodBackOnTheSurface()
+    public void An_agent_standing_still_leaves_its_transform_untouched_and_one_moved_away_is_stood_back_on_the_surface()
     {
         var w = FloorWorld();
         var agent = Agent(new(1, 0, 1));
@@ -111,7 +111,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void MoveStaysOnTheSurfaceAndSlidesAlongItsEdge()
+    public void Move_stays_on_the_surface_and_slides_along_its_edge()
     {
         FloorWorld();
         var agent = Agent(new(8, 0, 5));
@@ -125,7 +125,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AnAgentWalksUpTheRampFollowingItsHeight()
+    public void An_agent_walks_up_the_ramp_following_its_height()
     {
         var w = World.Create(1);
         NavMesh.active = NavMeshBakeTests.Building.Bake();
@@ -150,7 +150,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void AnUnreachableDestinationLeadsToTheNearestReachablePointAndKeepsBeingRetried()
+    public void An_unreachable_destination_leads_to_the_nearest_reachable_point_and_keeps_being_retried()
     {
         var w = World.Create(1);
         NavMesh.active = new TestGeometry().Box(Low, new(10, 0, 10)).Box(new(15, -0.2f, 0), new(25, 0, 10)).Bake();
@@ -170,7 +170,7 @@ public class NavMeshAgentTests
     }
 
     [Fact]
-    public void WarpAndExternalMovesPutTheAgentOnTheSurfaceAtItsBaseOffset()
+    public void Warp_and_external_moves_put_the_agent_on_the_surface_at_its_base_offset()
     {
         var w = FloorWorld();
         var agent = Agent(new(1, 0, 1));

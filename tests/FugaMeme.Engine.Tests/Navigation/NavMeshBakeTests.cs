@@ -11,7 +11,7 @@ public class NavMeshBakeTests
     [Theory]
     [InlineData(0.3f, true)]
     [InlineData(0.6f, false)]
-    public void StepsUpToTheClimbHeightAreWalked(float step, bool connected)
+    public void Steps_up_to_the_climb_height_are_walked(float step, bool connected)
     {
         World.Create(1);
         var mesh = new TestGeometry().Box(Low, new(20, 0, 6)).Box(new(8, 0, 0), new(12, step, 6)).Bake();
@@ -24,7 +24,7 @@ public class NavMeshBakeTests
     [Theory]
     [InlineData(30f, true)]
     [InlineData(60f, false)]
-    public void SlopesSteeperThanTheLimitAreNotWalkable(float degrees, bool connected)
+    public void Slopes_steeper_than_the_limit_are_not_walkable(float degrees, bool connected)
     {
         World.Create(1);
         // A high climb, so that only the slope rule can stop the steep ramp.
@@ -37,7 +37,7 @@ public class NavMeshBakeTests
     [Theory]
     [InlineData(1.5f, false)]
     [InlineData(2.5f, true)]
-    public void ADoorLowerThanTheAgentBlocks(float doorHeight, bool connected)
+    public void A_door_lower_than_the_agent_blocks(float doorHeight, bool connected)
     {
         World.Create(1);
         var mesh = new TestGeometry().Box(Low, new(20, 0, 20))
@@ -48,7 +48,7 @@ public class NavMeshBakeTests
     }
 
     [Fact]
-    public void TwoFloorsOfABuildingAreBothWalkableAndAPointFindsTheFloorItStandsOn()
+    public void Two_floors_of_a_building_are_both_walkable_and_a_point_finds_the_floor_it_stands_on()
     {
         World.Create(1);
         var mesh = Building.Bake();
@@ -60,7 +60,7 @@ public class NavMeshBakeTests
     }
 
     [Fact]
-    public void ErosionKeepsCellsAnAgentRadiusFromWallsAndDrops()
+    public void Erosion_keeps_cells_an_agent_radius_from_walls_and_drops()
     {
         World.Create(1);
         var mesh = new TestGeometry().Box(Low, new(10, 0, 10)).Box(new(4.8f, 0, 0), new(5.2f, 2, 6)).Bake();
@@ -71,7 +71,7 @@ public class NavMeshBakeTests
     }
 
     [Fact]
-    public void CellsAreStoredCompactly()
+    public void Cells_are_stored_compactly()
     {
         World.Create(1);
         // 100 × 100 units at 0.5: 40 000 cells.

@@ -22,7 +22,7 @@ public class NavMeshBuilderTests
     [InlineData("rigidbody", false)]
     [InlineData("disabled", false)]
     [InlineData("inactive", false)]
-    public void OnlyStaticSolidCollidersOfActiveObjectsAreBaked(string wall, bool blocks)
+    public void Only_static_solid_colliders_of_active_objects_are_baked(string wall, bool blocks)
     {
         var w = World.Create(1);
         Box("floor", new(10, -0.1f, 10), new(20, 0.2f, 20));
@@ -39,7 +39,7 @@ public class NavMeshBuilderTests
     }
 
     [Fact]
-    public void TheLayerMaskPicksTheLayersToBake()
+    public void The_layer_mask_picks_the_layers_to_bake()
     {
         var w = World.Create(1);
         Box("floor", new(10, -0.1f, 10), new(20, 0.2f, 20));

@@ -36,7 +36,7 @@ public class NavMeshClusterTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void PathsAcrossClusterBordersStayNearTheShortestAndOnTheSurface(int seed)
+    public void Paths_across_cluster_borders_stay_near_the_shortest_and_on_the_surface(int seed)
     {
         World.Create(seed);
         var (clustered, whole) = Bake(Field(seed));
@@ -62,7 +62,7 @@ public class NavMeshClusterTests
     }
 
     [Fact]
-    public void RoomsOfOneClusterJoinedOnlyThroughTheNextAreWalkedRoundTheWall()
+    public void Rooms_of_one_cluster_joined_only_through_the_next_are_walked_round_the_wall()
     {
         World.Create(1);
         // Clusters are 24 units wide here: the wall splits the first cluster in two and ends in the second.
@@ -79,7 +79,7 @@ public class NavMeshClusterTests
     }
 
     [Fact]
-    public void ADestinationThatMovesOnIsSearchedAfreshAndOneThatBarelyMovesSharesTheTree()
+    public void A_destination_that_moves_on_is_searched_afresh_and_one_that_barely_moves_shares_the_tree()
     {
         World.Create(1);
         // A square room with a door in its west wall and one in its east wall; the start is north of it, halfway.
@@ -107,7 +107,7 @@ public class NavMeshClusterTests
     }
 
     [Fact]
-    public void PlanningTheSamePathsAgainAllocatesNothing()
+    public void Planning_the_same_paths_again_allocates_nothing()
     {
         World.Create(1);
         var (mesh, _) = Bake(Field(5));

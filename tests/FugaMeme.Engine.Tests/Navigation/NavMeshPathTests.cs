@@ -11,7 +11,7 @@ public class NavMeshPathTests
     static NavMeshData FloorWithWall() => new TestGeometry().Box(Low, new(20, 0, 20)).Box(new(0, 0, 9.8f), new(14, 2.5f, 10.2f)).Bake();
 
     [Fact]
-    public void APathGoesRoundAWallInFewStraightLegs()
+    public void A_path_goes_round_a_wall_in_few_straight_legs()
     {
         World.Create(1);
         var mesh = FloorWithWall();
@@ -38,7 +38,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void APathToTheUpperFloorTakesTheRamp()
+    public void A_path_to_the_upper_floor_takes_the_ramp()
     {
         World.Create(1);
         var mesh = NavMeshBakeTests.Building.Bake();
@@ -50,7 +50,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void ADestinationInAnotherPieceGivesAPartialPathToItsNearestReachablePoint()
+    public void A_destination_in_another_piece_gives_a_partial_path_to_its_nearest_reachable_point()
     {
         World.Create(1);
         var mesh = new TestGeometry().Box(Low, new(10, 0, 10)).Box(new(15, -0.2f, 0), new(25, 0, 10)).Bake();
@@ -65,7 +65,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void ADestinationOffTheSurfaceGivesAPartialPathToItsNearestPoint()
+    public void A_destination_off_the_surface_gives_a_partial_path_to_its_nearest_point()
     {
         World.Create(1);
         var mesh = FloorWithWall();
@@ -78,7 +78,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void AgentsSharingADestinationGetTheSamePathsAsFreshSearches()
+    public void Agents_sharing_a_destination_get_the_same_paths_as_fresh_searches()
     {
         World.Create(1);
         var geo = new TestGeometry().Box(Low, new(60, 0, 60));
@@ -109,7 +109,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void SamplePositionSnapsPointsOffTheSurfaceWithinTheDistance()
+    public void SamplePosition_snaps_points_off_the_surface_within_the_distance()
     {
         World.Create(1);
         var mesh = new TestGeometry().Box(Low, new(10, 0, 10)).Bake();
@@ -124,7 +124,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void RaycastStopsAtTheEdgeOfTheSurface()
+    public void Raycast_stops_at_the_edge_of_the_surface()
     {
         World.Create(1);
         var mesh = FloorWithWall();
@@ -136,7 +136,7 @@ public class NavMeshPathTests
     }
 
     [Fact]
-    public void TheStaticFacadeQueriesTheActiveSurface()
+    public void The_static_facade_queries_the_active_surface()
     {
         World.Create(1);
         Assert.False(NavMesh.SamplePosition(Vector3.Zero, out _, 100f, NavMesh.AllAreas));

@@ -23,7 +23,7 @@ public class CharacterTests
     }
 
     /// <summary>Moves the character's transform every frame and counts its contacts, as the game's controller does.</summary>
-    class Stepper : Behaviour
+    sealed class Stepper : Behaviour
     {
         public float speed;
         public readonly List<string> contacts = new();
@@ -65,7 +65,7 @@ public class CharacterTests
     }
 
     /// <summary>Sets the character's velocity every fixed step, as a movement behaviour does.</summary>
-    class Walker : Behaviour
+    sealed class Walker : Behaviour
     {
         public Vector3 wish;
         public readonly List<string> contacts = new();

@@ -11,9 +11,9 @@ public class PhysicsLog : Behaviour
 
     protected override void OnTriggerEnter(Collider other) => log.Add("TriggerEnter " + other.name);
     protected override void OnTriggerExit(Collider other) => log.Add("TriggerExit " + other.name);
-    protected override void OnCollisionEnter(Collision c) { log.Add("CollisionEnter " + c.gameObject.name); collisions.Add(c); }
-    protected override void OnCollisionStay(Collision c) { log.Add("CollisionStay " + c.gameObject.name); collisions.Add(c); }
-    protected override void OnCollisionExit(Collision c) { log.Add("CollisionExit " + c.gameObject.name); collisions.Add(c); }
+    protected override void OnCollisionEnter(Collision collision) { log.Add("CollisionEnter " + collision.gameObject.name); collisions.Add(collision); }
+    protected override void OnCollisionStay(Collision collision) { log.Add("CollisionStay " + collision.gameObject.name); collisions.Add(collision); }
+    protected override void OnCollisionExit(Collision collision) { log.Add("CollisionExit " + collision.gameObject.name); collisions.Add(collision); }
 
-    public IEnumerable<string> triggers => log.Where(e => e.StartsWith("Trigger"));
+    public IEnumerable<string> triggers => log.Where(e => e.StartsWith("Trigger", StringComparison.Ordinal));
 }

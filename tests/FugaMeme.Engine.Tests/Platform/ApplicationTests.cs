@@ -3,7 +3,7 @@ using FugaMeme.Engine.Platform;
 
 namespace FugaMeme.Engine.Tests.Platform;
 
-public class ApplicationTests : IDisposable
+public sealed class ApplicationTests : IDisposable
 {
     readonly List<string> _opened = new();
     readonly Func<string, bool> _previousOpener = Application.urlOpener;

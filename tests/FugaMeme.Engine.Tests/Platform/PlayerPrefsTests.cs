@@ -3,7 +3,7 @@ using FugaMeme.Engine.Platform;
 
 namespace FugaMeme.Engine.Tests.Platform;
 
-public class PlayerPrefsTests : IDisposable
+public sealed class PlayerPrefsTests : IDisposable
 {
     readonly TempFolder _dir = new();
     readonly ManualClock _clock = new();
@@ -41,7 +41,7 @@ public class PlayerPrefsTests : IDisposable
     [Fact]
     public void A_scene_change_and_quitting_write_at_once()
     {
-        SceneManager.RegisterScene("Menu", () => new GameObject("x"));
+        SceneManager.RegisterScene("Menu", () => _ = new GameObject("x"));
         _world.Tick(1 / 60f);
         PlayerPrefs.SetInt("a", 1);
         SceneManager.LoadScene("Menu");

@@ -6,7 +6,7 @@ using FugaMeme.Engine.Tests.Audio;
 
 namespace FugaMeme.Engine.Tests.Platform;
 
-public class ResourcesTests : IDisposable
+public sealed class ResourcesTests : IDisposable
 {
     static readonly byte[] Png = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR4nGP4z8DwHwAFAAH/iZk9HQAAAABJRU5ErkJggg==");
     readonly TempFolder _root = new();

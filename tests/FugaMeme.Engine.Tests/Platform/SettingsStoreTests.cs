@@ -3,7 +3,7 @@ using FugaMeme.Engine.Platform;
 
 namespace FugaMeme.Engine.Tests.Platform;
 
-public class SettingsStoreTests : IDisposable
+public sealed class SettingsStoreTests : IDisposable
 {
     readonly TempFolder _dir = new();
 

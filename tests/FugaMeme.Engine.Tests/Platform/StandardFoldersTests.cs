@@ -3,7 +3,7 @@ using FugaMeme.Engine.Platform;
 
 namespace FugaMeme.Engine.Tests.Platform;
 
-public class StandardFoldersTests : IDisposable
+public sealed class StandardFoldersTests : IDisposable
 {
     readonly TempFolder _home = new();
     readonly ScopedEnvironment _env = new();

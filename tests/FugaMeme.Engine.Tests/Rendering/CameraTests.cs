@@ -102,7 +102,7 @@ public class CameraTests
             Assert.False(cam.frustum.Intersects(new Bounds(new Vector3(0, 0, 190), Vector3.One)));
             QualitySettings.SetQualityLevel(2);
             Assert.Equal(200f, cam.effectiveFarClipPlane);
-            Assert.Equal(new[] { "Low", "Medium", "High" }, QualitySettings.names);
+            Assert.Equal(["Low", "Medium", "High"], QualitySettings.names);
         }
         finally { QualitySettings.SetQualityLevel(before); }
     }

@@ -17,12 +17,12 @@ public class RenderSystemTests
 
         a.GetComponent<MeshRenderer>()!.enabled = false;
         b.SetActive(false);
-        Assert.Equal(new[] { "c" }, system.renderers.Select(static r => r.name));
+        Assert.Equal(["c"], system.renderers.Select(static r => r.name));
 
         b.SetActive(true);
         Component.Destroy(c);
         world.Tick(1 / 60f);
-        Assert.Equal(new[] { "b" }, system.renderers.Select(static r => r.name));
+        Assert.Equal(["b"], system.renderers.Select(static r => r.name));
         a.GetComponent<MeshRenderer>()!.enabled = true;
         Assert.Equal(2, system.renderers.Count);
     }

@@ -9,7 +9,7 @@ namespace FugaMeme.Engine.Tests.Rendering;
 /// Picture files as a player's disk may hold them: a damaged one is decoded when it loads, logged by name and
 /// replaced by a placeholder, so that nothing fails later at its first draw.
 /// </summary>
-public class TextureLoadTests : IDisposable
+public sealed class TextureLoadTests : IDisposable
 {
     readonly TempFolder _folder = new();
     /// <summary>A committed picture of the game, with a real compressed stream to damage.</summary>

@@ -37,14 +37,14 @@ public class WorldTextTests
 
         a.enabled = false;
         b.gameObject.SetActive(false);
-        Assert.Equal(new[] { "c" }, system.worldTexts.Select(static t => t.name));
+        Assert.Equal(["c"], system.worldTexts.Select(static t => t.name));
 
         b.gameObject.SetActive(true);
         Component.Destroy(c.gameObject);
         world.Tick(1 / 60f);
-        Assert.Equal(new[] { "b" }, system.worldTexts.Select(static t => t.name));
+        Assert.Equal(["b"], system.worldTexts.Select(static t => t.name));
         a.enabled = true;
-        Assert.Equal(new[] { "b", "a" }, system.worldTexts.Select(static t => t.name));
+        Assert.Equal(["b", "a"], system.worldTexts.Select(static t => t.name));
     }
 
     [Theory]

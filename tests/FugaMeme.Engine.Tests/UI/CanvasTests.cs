@@ -25,7 +25,7 @@ public class CanvasTests
 
         var items = new List<UIDrawItem>();
         Canvas.CollectAll(items);
-        Assert.Equal(new[] { "panel", "label", "over" }, items.Select(i => i.graphic.name));
+        Assert.Equal(["panel", "label", "over"], items.Select(i => i.graphic.name));
         Assert.Equal(0.4f, items[0].color.a, 4);
         Assert.Equal(0.25f, items[1].color.a, 4);
         Assert.Equal(new Vector2(1.5f, 1.5f), items[1].scale);

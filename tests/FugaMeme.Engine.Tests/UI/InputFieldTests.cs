@@ -47,7 +47,7 @@ public class InputFieldTests
         s.Step();
         Assert.Equal("ã", field.text);
         Assert.Equal(0, field.textComponent!.caretIndex);
-        Assert.Equal(new[] { "ção", "çã", "çéã", "çã", "ã" }, changes);
+        Assert.Equal(["ção", "çã", "çéã", "çã", "ã"], changes);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public class InputFieldTests
         s.input.Press(KeyCode.Return);
         s.Step();
         Assert.False(field.isFocused);
-        Assert.Equal(new[] { "Zé" }, ends);
+        Assert.Equal(["Zé"], ends);
         s.input.Type("x");
         s.Step();
         Assert.Equal("Zé", field.text);
@@ -116,6 +116,6 @@ public class InputFieldTests
         Assert.True(field.isFocused);
         s.Click(new System.Numerics.Vector2(5, 5));
         Assert.False(field.isFocused);
-        Assert.Equal(new[] { "Zé", "Zé" }, ends);
+        Assert.Equal(["Zé", "Zé"], ends);
     }
 }

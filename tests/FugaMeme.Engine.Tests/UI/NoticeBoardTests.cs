@@ -3,7 +3,7 @@ using FugaMeme.Engine.UI;
 
 namespace FugaMeme.Engine.Tests.UI;
 
-public class NoticeBoardTests : IDisposable
+public sealed class NoticeBoardTests : IDisposable
 {
     public NoticeBoardTests() => NoticeBoard.Reset();
 
@@ -18,7 +18,7 @@ public class NoticeBoardTests : IDisposable
         NoticeBoard.Post("Não foi possível salvar.");
         NoticeBoard.Post("Outra coisa.");
         s.Step();
-        Assert.Equal(new[] { "Não foi possível salvar.", "Outra coisa." }, NoticeBoard.Current().showing);
+        Assert.Equal(["Não foi possível salvar.", "Outra coisa."], NoticeBoard.Current().showing);
 
         s.world.Tick(NoticeBoard.Seconds + 1);
         s.Step();

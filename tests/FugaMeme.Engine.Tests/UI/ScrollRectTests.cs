@@ -108,7 +108,7 @@ public class ScrollRectTests
         var items = new List<UIDrawItem>();
         Canvas.CollectAll(items);
         var view = list.viewport!.GetScreenRect();
-        var rows = items.Where(i => i.graphic.name.StartsWith("row")).ToList();
+        var rows = items.Where(i => i.graphic.name.StartsWith("row", StringComparison.Ordinal)).ToList();
         Assert.Equal(6, rows.Count); // 300 / 50
         Assert.All(rows, r => Assert.Equal<Rect?>(view, r.clip));
         var names = items.Select(i => i.graphic.name).ToList();

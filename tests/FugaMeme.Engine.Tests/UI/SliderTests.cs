@@ -38,7 +38,7 @@ public class SliderTests
         slider.value = 80;
         slider.maxValue = 50;
         slider.SetValueWithoutNotify(10);
-        Assert.Equal(new[] { 80f, 50f }, seen);
+        Assert.Equal([80f, 50f], seen);
     }
 
     [Fact]
@@ -62,6 +62,6 @@ public class SliderTests
         Assert.Equal(10, slider.value);
         Assert.Equal(1f, slider.handleRect.anchorMin.X);
         s.Release();
-        Assert.Equal(new[] { 6f, 10f }, seen);
+        Assert.Equal([6f, 10f], seen);
     }
 }

@@ -30,14 +30,14 @@ public class ToggleGroupTests
         log.Clear();
 
         s.Click(UIScene.Centre(t[1]));
-        Assert.Equal(new[] { false, true, false }, t.Select(x => x.isOn));
-        Assert.Equal(new[] { "t0:False", "t1:True" }, log);
+        Assert.Equal([false, true, false], t.Select(x => x.isOn));
+        Assert.Equal(["t0:False", "t1:True"], log);
 
         log.Clear();
         s.Click(UIScene.Centre(t[1]));   // clicking the one that is on
         t[1].isOn = false;               // and switching it off from code
         Assert.True(t[1].isOn);
-        Assert.Equal(new[] { "t1:True", "t1:True" }, log); // the refusal is answered, never a switch-off
+        Assert.Equal(["t1:True", "t1:True"], log); // the refusal is answered, never a switch-off
         Assert.Equal(new[] { t[1] }, group.ActiveToggles());
 
         group.SetAllTogglesOff(sendCallback: false);
@@ -62,7 +62,7 @@ public class ToggleGroupTests
         t[0].SetIsOnWithoutNotify(true);
         t[1].SetIsOnWithoutNotify(true);
         Assert.Empty(log);
-        Assert.Equal(new[] { false, true, false }, t.Select(x => x.isOn));
-        Assert.Equal(new[] { 0f, 1f, 0f }, t.Select(x => x.graphic!.tintColor.a));
+        Assert.Equal([false, true, false], t.Select(x => x.isOn));
+        Assert.Equal([0f, 1f, 0f], t.Select(x => x.graphic!.tintColor.a));
     }
 }

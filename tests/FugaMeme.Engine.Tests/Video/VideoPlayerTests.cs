@@ -27,7 +27,7 @@ public class VideoPlayerTests
 
     static int Shown(VideoPlayer p) => p.targetTexture!.pixels.Chunk(4).Select(c => c[0]).Distinct().Single() / 10 - 1;
 
-    VideoPlayer Player(bool looping)
+    static VideoPlayer Player(bool looping)
     {
         var p = new GameObject("tela").AddComponent<VideoPlayer>();
         p.clip = FourFrames();

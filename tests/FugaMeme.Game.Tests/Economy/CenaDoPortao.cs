@@ -20,7 +20,10 @@ sealed class CenaDoPortao
     public readonly PortaoDeAnuncio portao;
     public readonly GameObject selo, topo, painel;
 
+    /// <param name="linha">The gate's user to configure.</param>
     /// <param name="servidor">null: the house server of <paramref name="ajustes"/>.</param>
+    /// <param name="ajustes">The advert settings; null, the defaults.</param>
+    /// <param name="preenchidas">The units the test server fills.</param>
     public CenaDoPortao(Linha linha, IAdServer? servidor, AdSettings? ajustes = null, params string[] preenchidas)
     {
         PlayerPrefs.store = SettingsStore.InMemory();

@@ -7,7 +7,7 @@ namespace FugaMeme.Game.Tests.Economy;
 
 public class PortaoDeAnuncioTests
 {
-    const string Premiado = "premiado", I1 = "intersticial 1", I2 = "intersticial 2", Nenhum = "nenhum";
+    const string Premiado = "premiado", I1 = "intersticial 1", I2 = "intersticial 2";
 
     static readonly Dictionary<Linha, UnidadesDoPortao> Unidades = new()
     {

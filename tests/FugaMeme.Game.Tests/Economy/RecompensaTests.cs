@@ -7,7 +7,7 @@ using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Economy;
 
-public class RecompensaTests : IDisposable
+public sealed class RecompensaTests : IDisposable
 {
     static readonly TimeZoneInfo Brasilia = TimeZoneInfo.CreateCustomTimeZone("BRT", TimeSpan.FromHours(-3), "BRT", "BRT");
     static readonly TimeZoneInfo Kathmandu = TimeZoneInfo.CreateCustomTimeZone("NPT", new TimeSpan(5, 45, 0), "NPT", "NPT");

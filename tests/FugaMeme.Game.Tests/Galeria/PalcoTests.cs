@@ -1,4 +1,5 @@
 using System.Drawing;
+using System.Globalization;
 using System.Numerics;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Core;
@@ -156,7 +157,7 @@ public sealed class PalcoTests : IDisposable
 
         var catalogo = TodosMemes.Instance!;
         var palco = Quadro(MapaGaleriaMemes.QuadroPalco);
-        Assert.Equal((nome, (2010 + meme).ToString()), (palco.nome, palco.data));
+        Assert.Equal((nome, (2010 + meme).ToString(CultureInfo.InvariantCulture)), (palco.nome, palco.data));
         Assert.Same(catalogo.obterFotoMeme(meme), palco.foto!.mainTexture);
         Assert.Equal((RenderingMode.Fade, Material.TransparentQueue, false), (palco.foto.renderingMode, palco.foto.renderQueue, palco.foto.zWrite));
         Assert.Same(catalogo.obterAudioMeme(meme), palco.som);

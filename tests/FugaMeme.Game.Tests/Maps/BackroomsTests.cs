@@ -4,10 +4,10 @@ using FugaMeme.Engine.Physics;
 
 namespace FugaMeme.Game.Tests.Maps;
 
-public sealed class BackroomsTests(BackroomsMapa mapa) : MapaTestes(mapa), IClassFixture<BackroomsMapa>
+public sealed class BackroomsTests(BackroomsMapa mapa) : MapaTests(mapa), IClassFixture<BackroomsMapa>
 {
     [Fact]
-    public void Os_teleportes_sao_volumes_marcados_que_se_alcancam_andando()
+    public void Teleports_are_tagged_volumes_reached_on_foot()
     {
         var teles = GameObject.FindGameObjectsWithTag("TeleBackrooms");
         Assert.InRange(teles.Length, 3, 12);

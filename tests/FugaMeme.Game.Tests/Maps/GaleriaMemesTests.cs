@@ -8,10 +8,10 @@ using System.Numerics;
 
 namespace FugaMeme.Game.Tests.Maps;
 
-public sealed class GaleriaMemesTests(GaleriaMemesMapa mapa) : MapaTestes(mapa), IClassFixture<GaleriaMemesMapa>
+public sealed class GaleriaMemesTests(GaleriaMemesMapa mapa) : MapaTests(mapa), IClassFixture<GaleriaMemesMapa>
 {
     [Fact]
-    public void Cada_quadro_tem_foto_som_nome_e_data_onde_o_carregador_os_le()
+    public void Every_frame_has_a_picture_sound_name_and_date_where_the_loader_reads_them()
     {
         var quadros = m.mapa.quadros!;
         Assert.True(quadros.childCount >= 20, $"{quadros.childCount} quadros");
@@ -26,7 +26,7 @@ public sealed class GaleriaMemesTests(GaleriaMemesMapa mapa) : MapaTestes(mapa),
     }
 
     [Fact]
-    public void O_quadro_do_palco_e_o_maior_e_fica_atras_do_volume_palco()
+    public void The_stage_frame_is_the_largest_and_stands_behind_the_stage_volume()
     {
         var quadros = m.mapa.quadros!;
         float Lado(int i) => quadros.GetChild(i).GetChild(0).GetChild(1).localScale.X;
@@ -46,7 +46,7 @@ public sealed class GaleriaMemesTests(GaleriaMemesMapa mapa) : MapaTestes(mapa),
     [Theory]
     [InlineData("TeletransporteV1", 0)]
     [InlineData("TeletransporteV2", 1)]
-    public void Os_teleportes_levam_a_chao_andavel_fora_de_qualquer_volume(string nome, int destino)
+    public void Teleports_lead_to_walkable_ground_outside_every_volume(string nome, int destino)
     {
         var tele = GameObject.Find(nome)!.GetComponent<BoxCollider>()!;
         Assert.True(tele.isTrigger);
@@ -61,7 +61,7 @@ public sealed class GaleriaMemesTests(GaleriaMemesMapa mapa) : MapaTestes(mapa),
     }
 
     [Fact]
-    public void A_troca_de_materiais_tem_o_de_toque_primeiro_e_a_cena_comeca_com_o_de_computador()
+    public void The_material_swap_lists_the_touch_one_first_and_the_scene_starts_with_the_computer_one()
     {
         var mapa = m.mapa;
         Assert.NotNull(mapa.iluminacaoPC);

@@ -1,3 +1,3 @@
 namespace FugaMeme.Game.Tests.Maps;
 
-public sealed class IndustrialTests(IndustrialMapa mapa) : MapaTestes(mapa), IClassFixture<IndustrialMapa>;
+public sealed class IndustrialTests(IndustrialMapa mapa) : MapaTests(mapa), IClassFixture<IndustrialMapa>;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
@@ -8,10 +9,10 @@ using R = FugaMeme.Game.Scenes.Mapas.SolosInundadosRelevo;
 
 namespace FugaMeme.Game.Tests.Maps;
 
-public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(mapa), IClassFixture<SolosInundadosMapa>
+public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTests(mapa), IClassFixture<SolosInundadosMapa>
 {
     [Fact]
-    public void A_agua_e_um_gatilho_marcado_que_cobre_o_mapa_no_nivel_da_agua()
+    public void The_water_is_a_tagged_trigger_covering_the_map_at_water_level()
     {
         var agua = GameObject.Find("WaterPlane 2")!;
         var caixa = agua.GetComponent<BoxCollider>()!;
@@ -24,7 +25,7 @@ public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(ma
     }
 
     [Fact]
-    public void Nada_andavel_fica_debaixo_da_agua()
+    public void Nothing_walkable_lies_under_the_water()
     {
         var falhas = new List<string>();
         for (float z = R.Origem.Y + 20f; z < R.Origem.Y + R.Tamanho.Y - 20f; z += 6f)
@@ -39,7 +40,7 @@ public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(ma
     }
 
     [Fact]
-    public void Da_borda_ninguem_sai_andando()
+    public void Nobody_walks_off_the_edge()
     {
         float x0 = R.Origem.X + R.Borda - 3f, z0 = R.Origem.Y + R.Borda - 3f;
         float x1 = R.Origem.X + R.Tamanho.X - R.Borda + 3f, z1 = R.Origem.Y + R.Tamanho.Y - R.Borda + 3f;
@@ -60,14 +61,14 @@ public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(ma
     }
 
     [Fact]
-    public void Cada_cabeca_de_pedra_e_um_gatilho_com_a_chave_do_seu_personagem_sobre_chao_firme()
+    public void Every_stone_head_is_a_trigger_keyed_to_its_character_on_firm_ground()
     {
         var pai = m.mapa.cabecasDePedra!;
         Assert.Equal(32, pai.childCount);
         for (int i = 0; i < pai.childCount; i++)
         {
             var cabeca = pai.GetChild(i);
-            Assert.Equal((i + 2).ToString(), cabeca.name.Split('_')[1]);
+            Assert.Equal((i + 2).ToString(CultureInfo.InvariantCulture), cabeca.name.Split('_')[1]);
             Assert.StartsWith("Liberar_", cabeca.name);
             Assert.True(cabeca.GetComponent<BoxCollider>()!.isTrigger, cabeca.name);
             var p = cabeca.position;
@@ -78,7 +79,7 @@ public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(ma
     }
 
     [Fact]
-    public void As_cabecas_se_alcancam_a_pe_menos_as_das_ilhas_que_pedem_a_agua_congelada()
+    public void The_heads_are_reached_on_foot_but_the_island_ones_need_the_water_frozen()
     {
         foreach (var lugar in SolosInundadosCabecas.Lugares)
         {
@@ -130,7 +131,7 @@ public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(ma
     [InlineData(450f, 17f, 446f, 450f, 437.5f, 19.3f)]          // town house: road to the porch
     [InlineData(443.5f, 19.8f, 431.4f, 453.5f, 431.4f, 24.5f)]  // town house: the inner stair
     [InlineData(418.25f, 17f, 419.5f, 418.25f, 427f, 19.5f)]    // stilt house
-    public void Um_corpo_sobe_cada_escada_andando(float x0, float y0, float z0, float x1, float z1, float piso)
+    public void A_body_walks_up_every_stair(float x0, float y0, float z0, float x1, float z1, float piso)
     {
         var go = new GameObject("Corpo");
         go.transform.position = new Vector3(x0, y0 + 1f, z0);
@@ -150,7 +151,7 @@ public sealed class SolosInundadosTests(SolosInundadosMapa mapa) : MapaTestes(ma
     }
 
     [Fact]
-    public void A_superficie_trocada_e_o_terreno_com_o_material_barato_e_o_rico()
+    public void The_swapped_surface_is_the_terrain_with_the_cheap_and_the_rich_material()
     {
         var terreno = m.mapa.superficieOtimizada!;
         Assert.Equal("terra", terreno.gameObject.tag);

@@ -51,7 +51,7 @@ public sealed class TexturaDanificadaTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Casos))]
-    public void O_mapa_se_constroi_com_o_substituto_no_lugar_da_textura(string mapa, string textura, string dano)
+    public void The_map_builds_with_the_placeholder_in_place_of_the_texture(string mapa, string textura, string dano)
     {
         string arquivo = Path.Combine(_raiz, "Textures", textura + ".png");
         var bytes = File.ReadAllBytes(arquivo);

@@ -20,7 +20,7 @@ public sealed class ColaboradoresDoMenuTests
         _menu = new GameObject("Menu").AddComponent<MenuController>();
     }
 
-    GameObject Painel(string nome, bool ativo = false)
+    static GameObject Painel(string nome, bool ativo = false)
     {
         var painel = new GameObject(nome);
         painel.SetActive(ativo);

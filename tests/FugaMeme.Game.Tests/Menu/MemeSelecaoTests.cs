@@ -1,3 +1,4 @@
+using System.Globalization;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
@@ -84,7 +85,7 @@ public sealed class MemeSelecaoTests : IDisposable
         Assert.True(material.isTransparent && !material.zWrite);
         Assert.Same(catalogo.obterAudioMeme(posicao), _m.memes.mediaPlayer!.clip);
         Assert.True(_m.memes.mediaPlayer.isPlaying);
-        Assert.Equal(catalogo.data(posicao).ToString(), _m.memes.dataMeme!.text);
+        Assert.Equal(catalogo.data(posicao).ToString(CultureInfo.InvariantCulture), _m.memes.dataMeme!.text);
         Assert.Equal(_m.lista.selecionado, primeira.colors.normalColor);
         Assert.All(_m.lista.listBotoes.Skip(1), b => Assert.Equal(_m.lista.naoSelect, b.colors.normalColor));
     }

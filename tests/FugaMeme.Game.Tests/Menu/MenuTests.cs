@@ -201,7 +201,7 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void Starting_stores_the_whole_set_up_and_loads_the_map_through_the_loader()
     {
-        SceneManager.RegisterScene("Solos_Inundados", () => new GameObject("Mapa de teste"));
+        SceneManager.RegisterScene("Solos_Inundados", () => _ = new GameObject("Mapa de teste"));
         _m.Abrir();
         var menu = _m.menu;
         _m.AteMemes();
@@ -227,7 +227,7 @@ public sealed class MenuTests : IDisposable
     [Fact]
     public void With_the_gallery_the_character_screens_next_step_reads_Comeca_and_loads_the_gallery_at_once()
     {
-        SceneManager.RegisterScene("Galeria_Memes", () => new GameObject("Galeria de teste"));
+        SceneManager.RegisterScene("Galeria_Memes", () => _ = new GameObject("Galeria de teste"));
         PlayerPrefs.SetString(Chaves.MapaAtual, "Galeria_Memes");
         _m.Abrir();
         var menu = _m.menu;

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Maths;
@@ -65,7 +66,7 @@ public sealed class PersonagemTests : IDisposable
         Assert.Equal((ajuste, altura), (PlayerPrefs.GetFloat(Chaves.ajustePrimeiraPessoa), PlayerPrefs.GetFloat(Chaves.alturaCamera)));
         Assert.True(s.personagens[indice].activeSelf);
         Assert.Equal(1, s.personagens.Count(static p => p.activeSelf));
-        Assert.Equal(indice.ToString("00"), s.mediaPlayer!.clip!.name); // Audio/Voices/NN
+        Assert.Equal(indice.ToString("00", CultureInfo.InvariantCulture), s.mediaPlayer!.clip!.name); // Audio/Voices/NN
         Assert.True(s.mediaPlayer.isPlaying);
         Assert.Equal(travado, s.bloqueado!.activeSelf);
         Assert.Equal(!travado, s.mntVisaoCamera!.activeSelf);

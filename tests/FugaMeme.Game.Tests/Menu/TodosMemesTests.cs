@@ -4,7 +4,7 @@ using FugaMeme.Game.Menu;
 
 namespace FugaMeme.Game.Tests.Menu;
 
-public class TodosMemesTests : IDisposable
+public sealed class TodosMemesTests : IDisposable
 {
     readonly AssetFolder _assets = new();
     readonly World _world = World.Create();
@@ -36,8 +36,8 @@ public class TodosMemesTests : IDisposable
         var c = Catalogue();
 
         Assert.Equal(3, c.quantidadeMemes());
-        Assert.Equal(new[] { "Abacaxi Bravo", "Gatão Sério", "Zé Risada" }, Enumerable.Range(0, 3).Select(c.obterNomeMeme));
-        Assert.Equal(new[] { 2009, 2016, 2016 }, c.dataCriacao);
+        Assert.Equal(["Abacaxi Bravo", "Gatão Sério", "Zé Risada"], Enumerable.Range(0, 3).Select(c.obterNomeMeme));
+        Assert.Equal([2009, 2016, 2016], c.dataCriacao);
         Assert.Equal("2016-risada", c.obterAudioMeme(1).name);
         Assert.Equal("Gatão Sério", c.obterFotoPreviewMeme(1).name);
         Assert.Same(c.obterFotoMeme(1), c.obterFotoPreviewMeme(1).texture);
@@ -112,10 +112,10 @@ public class TodosMemesTests : IDisposable
 
         Assert.Equal(3, c.quantidadeMemes());
         Assert.Equal((3, 3, 3), (c.fotoMemePreview.Length, c.audioMeme.Length, c.dataCriacao.Length));
-        Assert.Equal(new[] { "Abacaxi", "Cão", "Dente" }, Enumerable.Range(0, 3).Select(c.obterNomeMeme));
-        Assert.Equal(new[] { "2008-rosnado", "2010-latido", "2011-mantra" }, Enumerable.Range(0, 3).Select(i => c.obterAudioMeme(i).name));
-        Assert.Equal(new[] { 2008, 2010, 2011 }, c.dataCriacao);
-        Assert.Equal(new[] { "Abacaxi", "Cão", "Dente" }, c.fotoMemePreview.Select(p => p.name));
+        Assert.Equal(["Abacaxi", "Cão", "Dente"], Enumerable.Range(0, 3).Select(c.obterNomeMeme));
+        Assert.Equal(["2008-rosnado", "2010-latido", "2011-mantra"], Enumerable.Range(0, 3).Select(i => c.obterAudioMeme(i).name));
+        Assert.Equal([2008, 2010, 2011], c.dataCriacao);
+        Assert.Equal(["Abacaxi", "Cão", "Dente"], c.fotoMemePreview.Select(p => p.name));
         Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.Contains("Banana") && l.text.Contains(said));
     }
 
@@ -185,7 +185,7 @@ public class TodosMemesTests : IDisposable
         g.AddMeme(new Meme(2, "c", 2010));
         g.AddMeme(new Meme(3, "d", 2020));
         var sorted = g.OrdenarPorDataCriacao();
-        Assert.Equal(new[] { 1, 3, 0, 2 }, sorted.Select(m => m.position));
-        Assert.Equal(new[] { 0, 1, 2, 3 }, g.memes.Select(m => m.position)); // the list itself is untouched
+        Assert.Equal([1, 3, 0, 2], sorted.Select(m => m.position));
+        Assert.Equal([0, 1, 2, 3], g.memes.Select(m => m.position)); // the list itself is untouched
     }
 }

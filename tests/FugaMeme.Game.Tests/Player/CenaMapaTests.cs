@@ -9,7 +9,7 @@ using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class CenaMapaTests : IDisposable
+public sealed class CenaMapaTests : IDisposable
 {
     static readonly string[] Filhos = ["SomMorte", "SomDano", "SomColetarMoeda", "SomParandoTempo", "SomVoltandoTempo", "SomMicrofone", "NomePersonagem"];
 

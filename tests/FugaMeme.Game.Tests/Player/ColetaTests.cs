@@ -9,7 +9,7 @@ using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class ColetaTests : IDisposable
+public sealed class ColetaTests : IDisposable
 {
     VidaArena _arena = null!;
 

@@ -8,7 +8,7 @@ using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class GameOverTests : IDisposable
+public sealed class GameOverTests : IDisposable
 {
     readonly World _world = World.Create(5);
     readonly AssetFolder _assets = new();
@@ -90,8 +90,8 @@ public class GameOverTests : IDisposable
     public void The_buttons_start_time_again_and_load_the_same_map_or_the_menu_through_the_loader(string botao, string mapa, string cena, CursorLockMode cursor)
     {
         PlayerPrefs.SetString(Chaves.MapaAtual, mapa);
-        SceneManager.RegisterScene("Backrooms", () => new GameObject("Mapa"));
-        SceneManager.RegisterScene("Menu", () => new GameObject("Menu"));
+        SceneManager.RegisterScene("Backrooms", () => _ = new GameObject("Mapa"));
+        SceneManager.RegisterScene("Menu", () => _ = new GameObject("Menu"));
         Terminar(2);
 
         GameObject.Find(botao)!.GetComponent<Button>()!.onClick.Invoke();

@@ -10,7 +10,7 @@ using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class ManequimTests : IDisposable
+public sealed class ManequimTests : IDisposable
 {
     readonly CenaDeTeste _cena = new("Zeca", "Sonic");
 

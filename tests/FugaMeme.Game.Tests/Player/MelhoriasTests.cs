@@ -8,7 +8,7 @@ using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class MelhoriasTests : IDisposable
+public sealed class MelhoriasTests : IDisposable
 {
     VidaArena _arena = null!;
 

@@ -6,7 +6,7 @@ using FugaMeme.Game.Player;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class ModeloPersonagemTests : IDisposable
+public sealed class ModeloPersonagemTests : IDisposable
 {
     readonly AssetsDePersonagens _assets = new("Zeca");
 
@@ -72,6 +72,6 @@ public class ModeloPersonagemTests : IDisposable
         if (conteudo == "SEM_IDLE") conteudo = AssetsDePersonagens.Modelo("Anim_M_X", true).Replace("\"idle\"", "\"parado\"");
         _assets.Escrever("Characters/ruim.json", conteudo);
         Assert.Null(ModeloPersonagem.Carregar("Characters/ruim"));
-        Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.StartsWith("Personagem ilegível: 'Characters/ruim'"));
+        Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.StartsWith("Personagem ilegível: 'Characters/ruim'", StringComparison.Ordinal));
     }
 }

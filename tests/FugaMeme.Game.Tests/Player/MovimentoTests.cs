@@ -9,7 +9,7 @@ using FugaMeme.Game.Scenes;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class MovimentoTests : IDisposable
+public sealed class MovimentoTests : IDisposable
 {
     readonly CenaDeTeste _cena = new();
 

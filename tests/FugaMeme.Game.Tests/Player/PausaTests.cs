@@ -9,7 +9,7 @@ using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class PausaTests : IDisposable
+public sealed class PausaTests : IDisposable
 {
     readonly CenaDeTeste _cena = new();
 
@@ -21,7 +21,7 @@ public class PausaTests : IDisposable
         _cena.Dispose();
     }
 
-    PausaJogo pausa => Component.FindObjectOfType<PausaJogo>()!;
+    static PausaJogo pausa => Component.FindObjectOfType<PausaJogo>()!;
 
     void Iniciar(bool online = false)
     {
@@ -202,8 +202,8 @@ public class PausaTests : IDisposable
     {
         PlayerPrefs.SetString(Chaves.MapaAtual, mapa);
         Iniciar(online);
-        SceneManager.RegisterScene("GameOver", () => new GameObject("Fim"));
-        SceneManager.RegisterScene("Menu", () => new GameObject("Menu"));
+        SceneManager.RegisterScene("GameOver", () => _ = new GameObject("Fim"));
+        SceneManager.RegisterScene("Menu", () => _ = new GameObject("Menu"));
         pausa.Pause();
 
         GameObject.Find(botao)!.GetComponent<Button>()!.onClick.Invoke();

@@ -5,7 +5,7 @@ using FugaMeme.Engine.Platform;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class PrintTests : IDisposable
+public sealed class PrintTests : IDisposable
 {
     readonly CenaDeTeste _cena = new();
     readonly string _casa = Directory.CreateTempSubdirectory("fugameme-home-").FullName;

@@ -7,7 +7,7 @@ using FugaMeme.Game.Player;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class TempoTests : IDisposable
+public sealed class TempoTests : IDisposable
 {
     VidaArena _arena = null!;
 

@@ -9,7 +9,7 @@ using FugaMeme.Services.Ads;
 
 namespace FugaMeme.Game.Tests.Player;
 
-public class VidaTests : IDisposable
+public sealed class VidaTests : IDisposable
 {
     VidaArena _arena = null!;
 

@@ -68,7 +68,7 @@ public class ModeFlagTests
         Assert.False(first!.IsDestroyed);
         Assert.Single(w.FindObjectsOfType<Constantes>());
         Assert.Equal("Solos_Inundados", first.Solos_Inundados());
-        Assert.Equal(new[] { "Solos_Inundados", "Backrooms", "Industrial", "Galeria_Memes" }, Constantes.Mapas);
+        Assert.Equal(["Solos_Inundados", "Backrooms", "Industrial", "Galeria_Memes"], Constantes.Mapas);
         Assert.Equal("MapaAtual", first.MapaAtual());
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
@@ -11,7 +12,7 @@ using FugaMeme.Game.Tests.Player;
 
 namespace FugaMeme.Game.Tests.Mundo;
 
-public class BotTests : IDisposable
+public sealed class BotTests : IDisposable
 {
     readonly BotArena _arena = new();
 
@@ -226,7 +227,7 @@ public class BotTests : IDisposable
         Assert.Equal(total, daCena.qtdBots);
         if (total > 1)
         {
-            Assert.Equal(total.ToString(), _arena.tela.viewQtdBots!.text);
+            Assert.Equal(total.ToString(CultureInfo.InvariantCulture), _arena.tela.viewQtdBots!.text);
             Assert.Equal(total, PlayerPrefs.GetInt(Chaves.qtdBotsJogando));
         }
         _arena.Passo(3);
@@ -292,7 +293,7 @@ public class BotTests : IDisposable
     {
         PlayerPrefs.SetInt(Chaves.dificuldadeDoJogo, 1);
         _arena.Construir();
-        var primeiro = _arena.Bot(new Vector3(0, 0, -40));
+        _arena.Bot(new Vector3(0, 0, -40));
         long PorQuadro()
         {
             _arena.Segundos(1f);

@@ -28,6 +28,7 @@ public sealed class CameraArena : IDisposable
     public CameraArena() => PlayerPrefs.store = SettingsStore.InMemory();
 
     /// <param name="mapa">What the map hands over (stone heads, trees); <paramref name="ajustar"/> wires the rest.</param>
+    /// <param name="ajustar">Sets the rig up before it awakens.</param>
     public void Construir(Action<MapaConstruido>? mapa = null, Action<CameraController>? ajustar = null)
     {
         SceneManager.RegisterScene("Rig", () =>

@@ -12,7 +12,7 @@ using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Mundo;
 
-public class CameraControllerTests : IDisposable
+public sealed class CameraControllerTests : IDisposable
 {
     readonly CameraArena _arena = new();
 
@@ -187,7 +187,7 @@ public class CameraControllerTests : IDisposable
         _arena.Construir(m =>
         {
             m.cabecasDePedra = new GameObject("Cabeças de Pedra").transform;
-            foreach (var nome in new[] { "Liberar_2_A", "Liberar_3_B", "Liberar_4_C" })
+            foreach (var nome in (string[])["Liberar_2_A", "Liberar_3_B", "Liberar_4_C"])
             {
                 var cabeca = new GameObject(nome);
                 cabeca.transform.SetParent(m.cabecasDePedra, false);

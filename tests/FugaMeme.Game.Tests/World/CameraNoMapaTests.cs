@@ -11,7 +11,7 @@ using FugaMeme.Game.Tests.Player;
 namespace FugaMeme.Game.Tests.Mundo;
 
 /// <summary>The rig and the day and night cycle as a map scene assembles them.</summary>
-public class CameraNoMapaTests : IDisposable
+public sealed class CameraNoMapaTests : IDisposable
 {
     readonly CenaDeTeste _cena = new("Zeca", "F:Duda");
     readonly int _qualidadeAntes = QualitySettings.GetQualityLevel();

@@ -30,7 +30,7 @@ public sealed class CenaDeCarga : IDisposable
         SceneManager.RegisterScene("Origem", () =>
         {
             CarregadorDeCena.Criar();
-            new GameObject("Velho");
+            _ = new GameObject("Velho");
         });
     }
 
@@ -45,7 +45,7 @@ public sealed class CenaDeCarga : IDisposable
     /// <summary>A scene holding one object named after it, plus whatever <paramref name="extra"/> builds.</summary>
     public void Registrar(string nome, Action? extra = null) => SceneManager.RegisterScene(nome, () =>
     {
-        new GameObject(nome + " objeto");
+        _ = new GameObject(nome + " objeto");
         extra?.Invoke();
     });
 

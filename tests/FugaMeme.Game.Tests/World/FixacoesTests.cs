@@ -9,9 +9,11 @@ namespace FugaMeme.Game.Tests.Mundo;
 
 public class FixacoesTests
 {
-    readonly World _world = World.Create();
-
-    public FixacoesTests() => PlayerPrefs.store = SettingsStore.InMemory();
+    public FixacoesTests()
+    {
+        World.Create();
+        PlayerPrefs.store = SettingsStore.InMemory();
+    }
 
     /// <summary>Builds the objects as a scene does: wired first, awakened after.</summary>
     static void Cena(Action construir)

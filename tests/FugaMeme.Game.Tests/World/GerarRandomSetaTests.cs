@@ -22,7 +22,7 @@ public class GerarRandomSetaTests
     {
         PlayerPrefs.store = SettingsStore.InMemory();
         var canvas = UIControls.CreateCanvas("HUD").transform;
-        _botoes = new[] { "Moeda", "Coracao", "Relogio" }.Select(n => UIControls.CreateButton(canvas, n, n)).ToArray();
+        _botoes = [UIControls.CreateButton(canvas, "Moeda", "Moeda"), UIControls.CreateButton(canvas, "Coracao", "Coracao"), UIControls.CreateButton(canvas, "Relogio", "Relogio")];
         _coresIniciais = _botoes.Select(b => b.colors).ToArray();
         var suporte = new GameObject("PosicaoSeta").transform;
         _gerar = InimigosDoMapa.Montar(new InimigosDoMapa.Tela { suporteDaSeta = suporte, botoesObjetivos = _botoes }, null);

@@ -8,7 +8,7 @@ using FugaMeme.Game.Mundo;
 
 namespace FugaMeme.Game.Tests.Mundo;
 
-public class IgnorarScriptsTests : IDisposable
+public sealed class IgnorarScriptsTests : IDisposable
 {
     readonly CenaDeTeste _cena = new();
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Input;
@@ -8,7 +9,7 @@ using FugaMeme.Game.Tests.Player;
 
 namespace FugaMeme.Game.Tests.Mundo;
 
-public class QuadrosTests : IDisposable
+public sealed class QuadrosTests : IDisposable
 {
     const int Palco = 17;
     readonly CenaDeTeste _cena = new();
@@ -112,11 +113,11 @@ public class QuadrosTests : IDisposable
         for (int i = 0; i < 20; i++)
         {
             var (nome, data, foto, som) = Mostrado(carregar, i);
-            int meme = int.Parse(nome["Meme ".Length..]);
+            int meme = int.Parse(nome["Meme ".Length..], CultureInfo.InvariantCulture);
             // The nextbots' see-through material: the picture blended by its alpha, no depth writes, the transparent queue.
             Assert.Same(catalogo.obterFotoMeme(meme), foto!.mainTexture);
             Assert.Equal((RenderingMode.Fade, Material.TransparentQueue, false), (foto.renderingMode, foto.renderQueue, foto.zWrite));
-            Assert.Equal((2000 + meme % 25).ToString(), data);
+            Assert.Equal((2000 + meme % 25).ToString(CultureInfo.InvariantCulture), data);
             Assert.Same(catalogo.obterAudioMeme(meme), som.clip);
             Assert.True(som.isPlaying);
             Assert.Equal(1f, som.spatialBlend); // placed in the world: it fades with the distance

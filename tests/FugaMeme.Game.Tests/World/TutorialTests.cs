@@ -8,7 +8,7 @@ using FugaMeme.Game.Tests.Player;
 
 namespace FugaMeme.Game.Tests.Mundo;
 
-public class TutorialTests : IDisposable
+public sealed class TutorialTests : IDisposable
 {
     readonly CenaDeTeste _cena = new();
 

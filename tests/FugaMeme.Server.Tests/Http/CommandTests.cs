@@ -1,3 +1,4 @@
+using System.Globalization;
 using FugaMeme.Server.Commands;
 
 namespace FugaMeme.Server.Tests.Http;
@@ -29,14 +30,14 @@ public class CommandTests
         await using var s = await TestServer.Start(token: "segredo");
         using var subscriber = await s.Listen("/push/subscribe?topic=%2Ftopics%2FQuelvar");
         Assert.Equal("token", (await subscriber.Next()).name);
-        string[] settings = ["--http-port", s.component.port.ToString(), "--admin-token", "segredo"];
+        string[] settings = ["--http-port", s.component.port.ToString(CultureInfo.InvariantCulture), "--admin-token", "segredo"];
 
         Assert.Equal(0, await PushCommand.RunAsync(["--topic", "/topics/Quelvar", "--text", "Olá!", .. settings]));
         var (name, data) = await subscriber.Next();
         Assert.Equal(("message", "Olá!", "/topics/Quelvar"), (name, data.GetProperty("text").GetString(), data.GetProperty("from").GetString()));
 
-        Assert.Equal(1, await PushCommand.RunAsync(["--topic", "/topics/Quelvar", "--text", "x", "--http-port", s.component.port.ToString(), "--admin-token", "errado"]));
-        Assert.Equal(2, await PushCommand.RunAsync(["--topic", "/topics/Quelvar", "--http-port", s.component.port.ToString(), "--admin-token", "segredo"]));
+        Assert.Equal(1, await PushCommand.RunAsync(["--topic", "/topics/Quelvar", "--text", "x", "--http-port", s.component.port.ToString(CultureInfo.InvariantCulture), "--admin-token", "errado"]));
+        Assert.Equal(2, await PushCommand.RunAsync(["--topic", "/topics/Quelvar", "--http-port", s.component.port.ToString(CultureInfo.InvariantCulture), "--admin-token", "segredo"]));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text.Json;
 
@@ -11,7 +12,7 @@ public class DatabaseTests
         await using var s = await TestServer.Start();
         foreach (var (path, value) in new[] { ("RankingGlobal/Backrooms/bia", 300), ("RankingGlobal/Backrooms/Ana%E2%80%8B", 500),
                      ("RankingGlobal/Backrooms/Ana", 200), ("RankingGlobal/Backrooms/Ana%20b", 100), ("RankingGlobal/Industrial/Caio", 50) })
-            (await s.Put(path, value.ToString())).EnsureSuccessStatusCode();
+            (await s.Put(path, value.ToString(CultureInfo.InvariantCulture))).EnsureSuccessStatusCode();
 
         var map = await s.Read("RankingGlobal/Backrooms");
         Assert.Equal("Backrooms{Ana=200,Ana b=100,Ana\u200B=500,bia=300}", Tree.Show(map));
@@ -154,7 +155,7 @@ public class DatabaseTests
         Assert.Equal(700, (await s.Json(HttpMethod.Put, "/db/RankingGlobal/Backrooms/Ana", "700")).GetProperty("value").GetInt64());
 
         foreach (var (key, score) in new[] { ("Ana%E2%80%8B", 700), ("Ana%20Maria", 650), ("AnaMaria", 650), ("Bia", 650), ("Caio", 10) })
-            (await s.Put("RankingGlobal/Backrooms/" + key, score.ToString())).EnsureSuccessStatusCode();
+            (await s.Put("RankingGlobal/Backrooms/" + key, score.ToString(CultureInfo.InvariantCulture))).EnsureSuccessStatusCode();
         (await s.Put("RankingGlobal/Industrial/Caio", "10")).EnsureSuccessStatusCode();
 
         var cases = new (string key, HttpStatusCode expected)[]

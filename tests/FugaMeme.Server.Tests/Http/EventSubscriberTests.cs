@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using FugaMeme.Server.Http;
 
@@ -9,7 +10,7 @@ public class EventSubscriberTests
     public async Task A_reader_that_falls_a_whole_queue_behind_is_cut_off_after_what_it_already_had()
     {
         var s = new EventSubscriber();
-        for (int i = 0; i < EventSubscriber.QueueLength; i++) Assert.True(s.Offer(EventSubscriber.Format("value", i.ToString())));
+        for (int i = 0; i < EventSubscriber.QueueLength; i++) Assert.True(s.Offer(EventSubscriber.Format("value", i.ToString(CultureInfo.InvariantCulture))));
         Assert.False(s.Offer(EventSubscriber.Format("value", "late")));
         Assert.False(s.Offer(EventSubscriber.Format("value", "later")));
 

@@ -74,7 +74,7 @@ public class RoomLifecycleTests
         // A marker after the replay: once it arrives, nothing else of the past can still come.
         ana.Do(c => c.room!.SetCustomProperties(new Dictionary<string, object?> { ["Backrooms"] = "Backrooms" }));
         bia.Until("room props Backrooms=Backrooms");
-        Assert.Equal(["copy Zeca 1001 of 1", "copy Bot 1002 of 1"], bia.Run(_ => bia.events.Where(e => e.StartsWith("copy")).ToList()));
+        Assert.Equal(["copy Zeca 1001 of 1", "copy Bot 1002 of 1"], bia.Run(_ => bia.events.Where(e => e.StartsWith("copy", StringComparison.Ordinal)).ToList()));
         Assert.Equal(["SetMemeSelecionado(7) from Ana", "ChangeColour(0.5,0.25,1) from Ana"], bia.Run(_ => bia.calls.ToList()));
         Assert.Equal(new Vector3(1, 2, 3), bia.Run(c => c.views[1001].position));
     }

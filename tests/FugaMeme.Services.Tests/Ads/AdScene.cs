@@ -37,7 +37,7 @@ sealed class AdScene
     public static Vector2 Centre(Component c) => ((RectTransform)c.transform).GetScreenRect().center;
 
     /// <summary>The graphics every canvas would draw now.</summary>
-    public List<UIDrawItem> Drawn()
+    public static List<UIDrawItem> Drawn()
     {
         var items = new List<UIDrawItem>();
         Canvas.CollectAll(items);

@@ -54,7 +54,7 @@ public class AdSettingsTests
             Assert.Contains(Debug.Tail, l => l.level == Debug.Level.Error && l.text.Contains($"'{key}'") && l.text.Contains("outside"));
     }
 
-    /// <summary>Makes the thing the settings path names in <paramref name="folder"/> and returns the path.</summary>
+    /// <summary>Kinds of settings path: what stands there, whether it is refused, and the words of the refusal.</summary>
     public static TheoryData<string, bool, string> Files => new()
     {
         { "missing", true, "does not exist" },
@@ -68,6 +68,7 @@ public class AdSettingsTests
         { "missing", false, "" },
     };
 
+    /// <summary>Makes the thing the settings path names in <paramref name="folder"/> and returns the path.</summary>
     static string Make(string folder, string kind)
     {
         var path = Path.Combine(folder, "adverts.conf");

@@ -16,7 +16,7 @@ public class BannerAdTests
         var s = new AdScene();
         SceneManager.RegisterScene("Outra", static () => { });
         var banner = (BannerAd)s.network.CreateBanner("b", AdSize.Banner, position);
-        bool Drawn() => s.Drawn().Any(i => i.graphic == banner.picture);
+        bool Drawn() => AdScene.Drawn().Any(i => i.graphic == banner.picture);
         banner.Load();
         s.Step();
         Assert.False(Drawn());
@@ -24,7 +24,7 @@ public class BannerAdTests
         s.server.Fill(0);
         s.Step();
         Assert.True(banner.isLoaded);
-        var item = Assert.Single(s.Drawn(), i => i.graphic == banner.picture);
+        var item = Assert.Single(AdScene.Drawn(), i => i.graphic == banner.picture);
         Assert.Equal(new Rect(left, 24f, 320f, 50f), item.rect); // 24 px in from the edges, clear of the joystick and the buttons
         banner.Hide();
         Assert.False(Drawn());

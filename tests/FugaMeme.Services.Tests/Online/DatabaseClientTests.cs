@@ -1,3 +1,4 @@
+using System.Globalization;
 using FugaMeme.Engine.Core;
 using FugaMeme.Services.Database;
 
@@ -5,7 +6,7 @@ namespace FugaMeme.Services.Tests.Online;
 
 public class DatabaseClientTests
 {
-    static string Show(DataSnapshot s) => s.hasChildren ? s.key + "{" + string.Join(",", s.children.Select(Show)) + "}" : s.key + "=" + (s.value?.ToString() ?? "null");
+    static string Show(DataSnapshot s) => s.hasChildren ? s.key + "{" + string.Join(",", s.children.Select(Show)) + "}" : s.key + "=" + (s.value?.ToString(CultureInfo.InvariantCulture) ?? "null");
 
     [Fact]
     public async Task Writes_reads_and_listener_events_arrive_on_the_main_thread()

@@ -43,7 +43,6 @@ public static class Instruments
         var line = new float[period];
         for (int i = 0; i < period; i++) line[i] = rng.Noise();
         int p = 0;
-        float last = 0;
         for (int i = 0; i < o.Length; i++)
         {
             float cur = line[p];
@@ -51,8 +50,7 @@ public static class Instruments
             float avg = 0.996f * (cur * brightness + next * (1 - brightness));
             line[p] = avg;
             p = (p + 1) % period;
-            last = cur;
-            o[i] = last * Env.Adsr((float)i / Wav.SampleRate, 0.001f, 0.01f, 1f, seconds - 0.05f, 0.05f);
+            o[i] = cur * Env.Adsr((float)i / Wav.SampleRate, 0.001f, 0.01f, 1f, seconds - 0.05f, 0.05f);
         }
         return o;
     }

@@ -37,7 +37,7 @@ public static class CharacterForge
             w.WriteEndObject();
         }
         w.WriteEndArray();
-        JsonOut.Strings(w, "parameters", new[] { "walk", "run", "pular", "dano", "morte" }.Concat(ClipLibrary.Emoticons.Select(e => e.Key)));
+        JsonOut.Strings(w, "parameters", ["walk", "run", "pular", "dano", "morte", .. ClipLibrary.Emoticons.Select(e => e.Key)]);
         WriteStates(w);
         w.WriteStartArray("emoticons");
         foreach (Emoticon e in ClipLibrary.Emoticons)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using FugaMeme.AssetForge.Audio;
 using FugaMeme.AssetForge.Core;
 
@@ -62,7 +63,7 @@ public static class MemeSounds
     }
 
     private static FormantVoice Voice(Rng rng, float scale = 1f, float vibHz = 5.5f, float vibCents = 30f, float breath = 0.08f, float rough = 0f) =>
-        new(scale, vibHz, vibCents, rng.NextULong().ToString()) { Breath = breath, Roughness = rough };
+        new(scale, vibHz, vibCents, rng.NextULong().ToString(CultureInfo.InvariantCulture)) { Breath = breath, Roughness = rough };
 
     private static void Echo(LoopBuffer loop, float size, float wet) =>
         loop.ApplyCircular(new Reverb(size, 0.78f, wet, 0.35f).Process);

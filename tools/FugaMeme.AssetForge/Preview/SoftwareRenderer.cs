@@ -13,8 +13,14 @@ public static class SoftwareRenderer
 {
     private static readonly Vector3 Sun = Vector3.Normalize(new Vector3(0.45f, 0.8f, 0.6f));
 
+    /// <param name="canvas">Where the picture is drawn.</param>
+    /// <param name="parts">The model's parts.</param>
+    /// <param name="clip">The animation posing them, or null for the rest pose.</param>
+    /// <param name="time">The moment of the clip, seconds.</param>
     /// <param name="yawDeg">Turn of the model about y before viewing (0 shows its front).</param>
+    /// <param name="pitchDeg">Tilt of the view about x, after the turn.</param>
     /// <param name="centre">Point of the model drawn at the picture's <paramref name="screenCentre"/>.</param>
+    /// <param name="screenCentre">The picture's point where the model's centre is drawn.</param>
     /// <param name="pixelsPerMetre">Scale of the projection.</param>
     public static void Draw(SKCanvas canvas, IReadOnlyList<Part> parts, Clip? clip, float time, float yawDeg, float pitchDeg,
         Vector3 centre, SKPoint screenCentre, float pixelsPerMetre)

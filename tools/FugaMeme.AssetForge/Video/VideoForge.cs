@@ -1,3 +1,4 @@
+using System.Globalization;
 using FugaMeme.AssetForge.Core;
 using FugaMeme.AssetForge.Drawing;
 using FugaMeme.AssetForge.Memes;
@@ -128,7 +129,7 @@ public static class VideoForge
         if (step < 3)
         {
             float scale = 1.4f - 0.4f * local;
-            Caption.Draw(c, (3 - step).ToString(), 128, 72 + 34 * scale, 200, 96 * scale);
+            Caption.Draw(c, (3 - step).ToString(CultureInfo.InvariantCulture), 128, 72 + 34 * scale, 200, 96 * scale);
         }
         else
         {

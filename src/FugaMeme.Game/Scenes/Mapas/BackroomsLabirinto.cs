@@ -17,9 +17,12 @@ public sealed class BackroomsLabirinto
     public int colunas => xs.Length - 1;
     public int linhas => zs.Length - 1;
 
+    /// <param name="xs">The x of every column edge, ascending.</param>
+    /// <param name="zs">The z of every row edge, ascending.</param>
     /// <param name="salas">Fixed rooms as inclusive cell ranges; overlapping rooms become one.</param>
     /// <param name="seladas">Rooms (indices into <paramref name="salas"/>) the random links leave alone.</param>
     /// <param name="aberturas">Edges opened whatever the draw: the cell and whether the edge is its east (else north) side.</param>
+    /// <param name="seed">The draw of the random links.</param>
     public BackroomsLabirinto(float[] xs, float[] zs, (int c0, int r0, int c1, int r1)[] salas, int[] seladas,
         (int c, int r, bool leste)[] aberturas, int seed)
     {

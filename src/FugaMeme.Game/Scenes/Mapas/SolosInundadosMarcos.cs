@@ -9,7 +9,6 @@ namespace FugaMeme.Game.Scenes.Mapas;
 /// </summary>
 public static class SolosInundadosMarcos
 {
-    const float Chao = 16.95f;
 
     /// <summary>The windmill on its hill south of the road, with the stone lookout in front of it at 22.</summary>
     public static void Moinho(Transform pai, SolosInundadosMateriais m)

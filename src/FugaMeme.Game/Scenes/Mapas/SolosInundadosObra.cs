@@ -38,6 +38,11 @@ public sealed class SolosInundadosObra(string nome, Transform pai, float tile = 
     public void Bloco(Material m, Vector3 min, Vector3 max, bool solido = true) =>
         Peca(m, (min + max) / 2f, Vector3.Abs(max - min), Vector3.Zero, solido);
 
+    /// <param name="m">The piece's material.</param>
+    /// <param name="centro">Its centre.</param>
+    /// <param name="tamanho">Its size along its own axes.</param>
+    /// <param name="giro">Its rotation, Euler angles in degrees.</param>
+    /// <param name="solido">Whether it collides.</param>
     /// <param name="parede">A solid piece that stands in the way (a wall), tagged so that walking into it slides off.</param>
     public void Peca(Material m, Vector3 centro, Vector3 tamanho, Vector3 giro, bool solido = true, bool parede = false)
     {

@@ -3,7 +3,7 @@ using FugaMeme.Engine.UI;
 using Raylib_cs;
 using Debug = FugaMeme.Engine.Core.Debug;
 
-namespace FugaMeme.Desktop.Ui;
+namespace FugaMeme.Desktop.UI;
 
 /// <summary>
 /// The game's one typeface, DejaVu Sans, regular and bold, rasterised at a few pixel sizes on first use with every

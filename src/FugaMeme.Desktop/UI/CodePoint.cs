@@ -1,4 +1,4 @@
-namespace FugaMeme.Desktop.Ui;
+namespace FugaMeme.Desktop.UI;
 
 internal static class CodePoint
 {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Navigation;
@@ -8,13 +9,13 @@ using FugaMeme.Game.Scenes;
 namespace FugaMeme.Game.Tests.Maps;
 
 /// <summary>What every map owes the spawner and the avatars: ground under every spawn point and a walk to it from the start.</summary>
-public abstract class MapaTestes
+public abstract class MapaTests
 {
     /// <summary>How far below a spawn point's height the floor may lie.</summary>
     const float Folga = 0.3f;
     protected readonly MapaEmTeste m;
 
-    protected MapaTestes(MapaEmTeste m)
+    protected MapaTests(MapaEmTeste m)
     {
         this.m = m;
         FugaMeme.Engine.Core.World.Current = m.world;
@@ -37,7 +38,7 @@ public abstract class MapaTestes
     }
 
     [Fact]
-    public void Todo_ponto_de_spawn_esta_no_chao_andavel_ligado_ao_inicio()
+    public void Every_spawn_point_is_on_walkable_ground_joined_to_the_start()
     {
         var falhas = new List<string>();
         var tabela = TabelasDeSpawn.Para(m.mapa.nome);
@@ -49,7 +50,7 @@ public abstract class MapaTestes
             {
                 var chao = Chao(p);
                 if (chao is not { } h || h.point.Y > p.Y + 0.05f || h.point.Y < p.Y - Folga)
-                    falhas.Add($"ponto {i} em {p}: chão em {chao?.point.Y.ToString() ?? "nenhum"}");
+                    falhas.Add($"ponto {i} em {p}: chão em {chao?.point.Y.ToString(CultureInfo.InvariantCulture) ?? "nenhum"}");
                 if (!NavMesh.SamplePosition(p, out var nav, 0.5f, NavMesh.AllAreas))
                     falhas.Add($"ponto {i} em {p}: fora da navegação");
                 else if (!NavMesh.IsConnected(m.mapa.inicioPersonagens, nav.position))
@@ -70,7 +71,7 @@ public abstract class MapaTestes
     /// stays ground.
     /// </summary>
     [Fact]
-    public void As_paredes_levam_a_marca_de_parede_e_o_chao_nao()
+    public void Walls_carry_the_wall_tag_and_the_ground_does_not()
     {
         var tabela = TabelasDeSpawn.Para(m.mapa.nome);
         int paredes = 0, raios = 0;
@@ -93,7 +94,7 @@ public abstract class MapaTestes
     }
 
     [Fact]
-    public void O_inicio_esta_no_chao()
+    public void The_start_is_on_the_ground()
     {
         var inicio = m.mapa.inicioPersonagens;
         Assert.True(Physics.Raycast(inicio + Vector3.UnitY * 0.3f, -Vector3.UnitY, out var hit, 0.8f, Physics.DefaultRaycastLayers, QueryTriggerInteraction.Ignore),
@@ -107,5 +108,5 @@ public abstract class MapaTestes
     const int OrcamentoDeCelulas = 1_000_000;
 
     [Fact]
-    public void Assa_dentro_do_orcamento_de_celulas() => Assert.InRange(m.navegacao.cellCount, 1, OrcamentoDeCelulas);
+    public void Bakes_within_the_cell_budget() => Assert.InRange(m.navegacao.cellCount, 1, OrcamentoDeCelulas);
 }

@@ -4,7 +4,7 @@ using FugaMeme.Engine.UI;
 using Raylib_cs;
 using EngineColor = FugaMeme.Engine.Maths.Color;
 
-namespace FugaMeme.Desktop.Ui;
+namespace FugaMeme.Desktop.UI;
 
 /// <summary>
 /// Lays text out in a rectangle (top-left pixels, y down): lines at "\n", word wrap at spaces and zero-width
@@ -31,8 +31,8 @@ internal sealed class TextDrawer(FontLibrary fonts)
         float blockHeight = BlockHeight(size);
         int row = (int)alignment / 3, column = (int)alignment % 3;
         float top = row switch { 0 => box.Y, 1 => box.Y + (box.Height - blockHeight) / 2f, _ => box.Y + box.Height - blockHeight };
-        var tint = Ui.ToRaylib(color);
-        var rim = Ui.ToRaylib(outlineColor.WithAlpha(outlineColor.a * color.a));
+        var tint = RaylibColors.ToRaylib(color);
+        var rim = RaylibColors.ToRaylib(outlineColor.WithAlpha(outlineColor.a * color.a));
 
         for (int i = 0; i < _lines.Count; i++)
         {

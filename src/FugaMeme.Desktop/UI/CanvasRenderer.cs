@@ -7,7 +7,7 @@ using Image = FugaMeme.Engine.UI.Image;
 using Rect = FugaMeme.Engine.UI.Rect;
 using Sprite = FugaMeme.Engine.Rendering.Sprite;
 
-namespace FugaMeme.Desktop.Ui;
+namespace FugaMeme.Desktop.UI;
 
 /// <summary>
 /// Draws every canvas of the world the way <see cref="Canvas"/> describes, then the OnGUI overlay: images (sprite
@@ -62,7 +62,7 @@ internal sealed class CanvasRenderer(TextureCache textures, FontLibrary fonts)
 
     void DrawImage(Image image, in UIDrawItem item)
     {
-        var tint = Ui.ToRaylib(item.color);
+        var tint = RaylibColors.ToRaylib(item.color);
         var rect = image.GetDrawRect(item.rect, out var uv);
         if (image.sprite is not { } sprite)
         {
@@ -108,7 +108,7 @@ internal sealed class CanvasRenderer(TextureCache textures, FontLibrary fonts)
 
     void DrawRaw(RawImage raw, in UIDrawItem item)
     {
-        var tint = Ui.ToRaylib(item.color);
+        var tint = RaylibColors.ToRaylib(item.color);
         if (raw.texture is not { } texture)
         {
             Raylib.DrawRectangleRec(Screen(item.rect), tint);
