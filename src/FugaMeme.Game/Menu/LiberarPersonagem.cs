@@ -2,6 +2,7 @@ using System.Globalization;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Scenes.Telas;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Menu;

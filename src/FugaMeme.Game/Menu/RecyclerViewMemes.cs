@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Scenes.Telas;
 
 namespace FugaMeme.Game.Menu;
 

@@ -4,7 +4,7 @@ using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
-using static FugaMeme.Game.Menu.PecasDoMenu;
+using static FugaMeme.Game.Scenes.Telas.PecasDoMenu;
 
 namespace FugaMeme.Game.Scenes;
 

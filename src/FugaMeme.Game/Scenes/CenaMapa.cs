@@ -6,6 +6,7 @@ using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Mapas;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Settings;
 using FugaMeme.Game.Mundo;
 

@@ -6,6 +6,7 @@ using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Telas;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Scenes;

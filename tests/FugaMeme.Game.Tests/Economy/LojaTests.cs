@@ -5,6 +5,7 @@ using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Telas;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Economy;

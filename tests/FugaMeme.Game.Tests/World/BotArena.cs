@@ -3,6 +3,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 using FugaMeme.Game.Tests.Player;

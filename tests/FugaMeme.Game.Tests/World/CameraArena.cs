@@ -5,6 +5,7 @@ using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Scenes;
 
 namespace FugaMeme.Game.Tests.Mundo;

@@ -4,6 +4,7 @@ using FugaMeme.Engine.Maths;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 using FugaMeme.Game.Tests.Player;

@@ -1,7 +1,8 @@
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
 
-namespace FugaMeme.Game.Economy;
+namespace FugaMeme.Game.Scenes.Telas;
 
 /// <summary>
 /// Lays out the free-coins panel: a modal box in the middle of the screen with the way back, the title, the coin,

@@ -1,8 +1,8 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Scenes;
+using FugaMeme.Game.Mundo;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Scenes.Partida;
 
 /// <summary>
 /// The day and night cycle of a map open to the sky, built and wired with the map: the map's sun and fog as the

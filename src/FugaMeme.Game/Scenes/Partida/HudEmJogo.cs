@@ -3,9 +3,11 @@ using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Telas;
 using FugaMeme.Services.Ads;
 
-namespace FugaMeme.Game.Player;
+namespace FugaMeme.Game.Scenes.Partida;
 
 /// <summary>
 /// The in-play screen of a map, laid out at 1280 × 720 in the house look: joystick bottom left, action buttons
