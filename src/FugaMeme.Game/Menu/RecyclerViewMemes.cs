@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Text;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Scenes.Telas;
+using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Menu;
 

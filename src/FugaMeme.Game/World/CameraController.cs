@@ -64,7 +64,7 @@ public sealed class CameraController : Behaviour
     /// <summary>The chosen character's avatar (single-player only).</summary>
     public Transform? posicaoPlayer;
 
-    static bool online => MenuController.MODO_ONLINE();
+    static bool online => ModoDeJogo.MODO_ONLINE();
 
     protected override void Awake()
     {

@@ -2,6 +2,7 @@ using FugaMeme.Engine.Physics;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Online;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Mundo;
 
@@ -16,7 +17,7 @@ public sealed class IgnorarScripts : Behaviour
     protected override void Start()
     {
         _identidade = GetComponent<NetworkIdentity>();
-        if (MenuController.MODO_ONLINE())
+        if (ModoDeJogo.MODO_ONLINE())
         {
             if (_identidade == null || _identidade.isMine) return;
             if (GetComponent<Rigidbody>() is { } rb) rb.isKinematic = true;

@@ -32,7 +32,7 @@ public sealed class HudDoMapaTests : IDisposable
         Assert.Equal(1f, Achar("MemeCacando").GetComponent<CanvasGroup>()!.alpha);
         Assert.Equal(nome, Achar("NomeMeme").GetComponent<Text>()!.text);
         var preview = Achar("MemePreview").GetComponent<Image>()!.sprite;
-        var catalogo = FugaMeme.Game.Menu.TodosMemes.Instance!;
+        var catalogo = FugaMeme.Game.Mundo.TodosMemes.Instance!;
         Assert.Same(aleatorios ? catalogo.memeAleatorioSprite : catalogo.obterFotoPreviewMeme(meme), preview);
         if (!aleatorios) Assert.NotNull(preview);
     }

@@ -5,6 +5,7 @@ using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Telas;
+using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
 
 namespace FugaMeme.Game.Scenes.Partida;
@@ -88,7 +89,7 @@ public static class HudEmJogo
         hub.imagemMicrofoneMOBILE = microfone.GetComponent<Image>();
         microfone.onClick.AddListener(hub._ligarMicrofone);
         // Voice belongs to online play; the camera rig shows the button there.
-        microfone.gameObject.SetActive(MenuController.MODO_ONLINE());
+        microfone.gameObject.SetActive(ModoDeJogo.MODO_ONLINE());
         return grupo.gameObject;
     }
 

@@ -2,6 +2,7 @@ using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Scenes.Telas;
 
