@@ -45,7 +45,7 @@ public static class CenaMapa
         var rig = CameraDoMapa.Montar(personagens, mapa);
         var hub = new GameObject("Manequim").AddComponent<Manequim>();
         hub.cicloDiaNoite = ciclo;
-        hub.liberarPersonagem = LiberarPersonagem.Criar();
+        hub.liberarPersonagem = LiberacaoTela.Construir();
         hub.banner = new GameObject("Banner").AddComponent<Banner>();
         hub.cameraPlayer = rig.cameraPrincipal;
         hub.boxColliderAgua = mapa.agua;

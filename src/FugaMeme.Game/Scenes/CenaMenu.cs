@@ -543,7 +543,7 @@ public static class CenaMenu
         menu.selecionarMeme = tela.gameObject;
         var painel = Cabecalho(tela, "Memes", menu.VoltarSelecionarMeme);
 
-        var lista = RecyclerViewMemes.Criar(painel, out var rolagem);
+        var lista = ListaDeMemes.Construir(painel, out var rolagem);
         lista.menuController = menu;
         lista.memeSelecao = selecao;
         selecao.buscarMemes = lista.buscarMemes;

@@ -4,6 +4,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 
 namespace FugaMeme.Bench;
 

@@ -3,6 +3,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;

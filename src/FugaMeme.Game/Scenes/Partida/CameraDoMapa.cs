@@ -2,6 +2,7 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 
 namespace FugaMeme.Game.Scenes.Partida;
 

@@ -1,6 +1,7 @@
 using System.Drawing;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Economy;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
@@ -212,7 +213,7 @@ public static class HudEmJogo
         var painel = PecasDoMenu.Painel(raiz, "EscolherMemeGaleria", new Vector2(0, 1), new Vector2(Margem, -Margem), new Vector2(400, 720 - 2 * Margem)).transform;
         PecasDoMenu.Botao(painel, "BtnFechar", "Fechar", false, new Vector2(0, 1), new Vector2(16, -16), new Vector2(120, 48), hub.sairEscolherMemeGaleria);
         PecasDoMenu.TituloDoPainel(painel, "Meme do palco");
-        var lista = RecyclerViewMemes.Criar(painel, out _, painel.gameObject);
+        var lista = ListaDeMemes.Construir(painel, out _, painel.gameObject);
         lista.carregarQuadros = quadros.carregarQuadroPalco;
         painel.gameObject.AddComponent<OcultarCobertos>().cobertos = cobertos.Select(static c => c.AddComponent<CanvasGroup>()).ToArray();
         painel.gameObject.SetActive(false);

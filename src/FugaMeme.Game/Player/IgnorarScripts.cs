@@ -1,10 +1,10 @@
 using FugaMeme.Engine.Physics;
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Online;
-using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// Fits an avatar to the play mode before its first frame: offline it drops its network identity; online another

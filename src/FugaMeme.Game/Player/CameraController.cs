@@ -2,10 +2,10 @@ using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
-using FugaMeme.Game.Player;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// The map scene's camera rig and its start of match. On this pivot: it follows the local character at the chosen

@@ -1,10 +1,10 @@
 using System.Globalization;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
-using FugaMeme.Game.Player;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// The first-visit tutorial: the first single-player match in "Solos_Inundados" or "Backrooms", and the first online
