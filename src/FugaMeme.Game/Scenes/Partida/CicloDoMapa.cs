@@ -1,6 +1,7 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 
 namespace FugaMeme.Game.Scenes.Partida;
 
@@ -33,6 +34,8 @@ public static class CicloDoMapa
         ciclo.ceuFimTarde = MapKit.Sky("Ceu/ceu_fim_tarde");
         ciclo.ceuNoite = MapKit.Sky("Ceu/ceu_noite");
         ciclo.horarioText = Relogio();
+        ciclo.avatarLocal = static () => Manequim.Instancia?.gbPlayer;
+        ciclo.tempoParado = static avatar => avatar.GetComponent<ControladorPlayer>() is not { tempoFoiParado: false };
         return ciclo;
     }
 
