@@ -3,7 +3,6 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
 

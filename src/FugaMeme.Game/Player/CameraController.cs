@@ -1,7 +1,6 @@
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 

@@ -1,6 +1,4 @@
 using FugaMeme.Engine.Physics;
-using FugaMeme.Game.Menu;
-using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Online;
 using FugaMeme.Game.Settings;
 

@@ -2,7 +2,6 @@ using System.Globalization;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Player;
 

@@ -1,5 +1,4 @@
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;

@@ -2,7 +2,6 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Settings;
 using Input = FugaMeme.Engine.Input.Input;
 

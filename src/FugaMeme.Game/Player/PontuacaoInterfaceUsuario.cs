@@ -1,5 +1,4 @@
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 

@@ -1,9 +1,7 @@
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Audio;
-using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Mapas;
 using FugaMeme.Game.Scenes.Partida;

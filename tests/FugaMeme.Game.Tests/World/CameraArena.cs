@@ -3,7 +3,6 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
-using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Scenes;

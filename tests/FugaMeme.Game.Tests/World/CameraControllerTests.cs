@@ -8,7 +8,6 @@ using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Partida;
-using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Mundo;

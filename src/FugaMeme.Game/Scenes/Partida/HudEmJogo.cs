@@ -2,8 +2,6 @@ using System.Drawing;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
-using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Telas;
 using FugaMeme.Game.Settings;

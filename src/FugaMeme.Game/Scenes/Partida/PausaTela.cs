@@ -1,4 +1,3 @@
-using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Player;
 using static FugaMeme.Game.Scenes.Telas.PecasDoMenu;

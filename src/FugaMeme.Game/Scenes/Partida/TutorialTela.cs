@@ -1,6 +1,5 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using static FugaMeme.Game.Scenes.Telas.PecasDoMenu;

@@ -1,6 +1,5 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 

@@ -1,8 +1,6 @@
 using FugaMeme.Engine.Animation;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
-using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Scenes.Telas;

@@ -1,6 +1,5 @@
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
 
 namespace FugaMeme.Game.Scenes.Telas;
 
