@@ -7,12 +7,15 @@ namespace FugaMeme.Game.Scenes.Telas;
 public static class ListaDeMemes
 {
     /// <summary>
-    /// The list as a panel holds it, under a title of <see cref="PecasDoMenu.TituloDoPainel(Transform, string, float, int)"/>: the count, the search
-    /// box with its clear button, the scrolling rows (picture and name) and the nothing-found box. The caller sets
-    /// where a row's meme goes (<see cref="RecyclerViewMemes.memeSelecao"/> in the menu, <see cref="RecyclerViewMemes.carregarQuadros"/> in the gallery).
+    /// The list as a panel holds it, under a title of <see cref="PecasDoMenu.TituloDoPainel"/>: the count, the
+    /// search box with its clear button, the scrolling rows (picture and name) and the nothing-found box. The caller
+    /// sets where a row's meme goes (<see cref="RecyclerViewMemes.memeSelecao"/> in the menu,
+    /// <see cref="RecyclerViewMemes.carregarQuadros"/> in the gallery).
     /// </summary>
     /// <param name="rolagem">The scrolling list, which random-memes mode hides.</param>
-    /// <param name="dono">The object that carries the list, a new one by default; on a hidden panel the rows are built when it first shows.</param>
+    /// <param name="dono">
+    /// The object that carries the list, a new one by default; on a hidden panel the rows are built when it first shows.
+    /// </param>
     public static RecyclerViewMemes Construir(Transform painel, out GameObject rolagem, GameObject? dono = null)
     {
         var lista = (dono ?? new GameObject("RecyclerViewMemes")).AddComponent<RecyclerViewMemes>();
