@@ -11,7 +11,7 @@ namespace FugaMeme.Game.Economy;
 /// <see cref="transformPaiMelhorias"/>, laid out by the scene: the item carries a button and its object name is
 /// its stored key (1 when bought); child 1 is the price tag, whose child 0 is the price label; child 2, when
 /// present, is the mark shown instead of the tag once bought. Clicking an emoticon also plays it on the stand's
-/// character, bought or not. Purchases are immediate and for good. Built by <see cref="TelaDaLoja.Construir"/>.
+/// character, bought or not. Purchases are immediate and for good. Built by <c>Scenes/Telas/TelaDaLoja</c>.
 /// </summary>
 public sealed class GerenciarLoja : Behaviour
 {

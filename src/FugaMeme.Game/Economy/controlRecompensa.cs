@@ -6,7 +6,7 @@ namespace FugaMeme.Game.Economy;
 /// <summary>
 /// The free-coins panel of the main menu, on the panel's own object: while it is shown it counts down to the next
 /// reward of <see cref="Recompensa.instancia"/> or tells that one is waiting, and "Receber" pays it into
-/// "saldoMoedas". Built by <see cref="TelaDaRecompensa.Construir"/>.
+/// "saldoMoedas". Built by <c>Scenes/Telas/TelaDaRecompensa</c>.
 /// </summary>
 public sealed class controlRecompensa : Behaviour
 {

@@ -14,7 +14,7 @@ public sealed class AvisoDePrimeiroAcesso(MenuController menu)
     /// version's first visit counts as due).</summary>
     public void AoAbrirOMenu(bool recompensaDisponivel)
     {
-        bool primeiroAcesso = MenuController.PRIMEIRO_ACESSO_VERSAO();
+        bool primeiroAcesso = ModoDeJogo.PRIMEIRO_ACESSO_VERSAO();
         if (primeiroAcesso) Abrir();
         bool recompensa = recompensaDisponivel || primeiroAcesso;
         _recompensaDepois = recompensa && menu.avisoInicial is { activeSelf: true };

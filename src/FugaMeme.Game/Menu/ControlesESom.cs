@@ -1,5 +1,6 @@
 using System.Globalization;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Menu;
 

@@ -29,7 +29,7 @@ public sealed class EtapasDaPartida(MenuController menu)
         menu.anim?.SetBool(CameraDoMenu.SelecPerson, true);
         int escolhido = PlayerPrefs.GetInt(Chaves.PersonagemSelecionado);
         for (int i = 0; i < menu.personagens.Length; i++) menu.personagens[i].SetActive(escolhido >= 0 && i == escolhido + 1);
-        menu.btnProximoComecaPerson?.text = NaGaleria && !MenuController.MODO_ONLINE() ? "Começa" : "Próximo";
+        menu.btnProximoComecaPerson?.text = NaGaleria && !ModoDeJogo.MODO_ONLINE() ? "Começa" : "Próximo";
         menu.selecionarPersonagem?.SetActive(true);
         menu.objMapas?.SetActive(false);
     }
@@ -78,7 +78,7 @@ public sealed class EtapasDaPartida(MenuController menu)
         }
         else IniciarPartida();
         menu.mensagemParaUsuario("");
-        menu.habilitarQtdBots?.SetActive(!MenuController.MODO_ONLINE());
+        menu.habilitarQtdBots?.SetActive(!ModoDeJogo.MODO_ONLINE());
     }
 
     /// <summary>From the memes: a meme (or random memes) and at least one bot; then the time of day or the difficulty.</summary>

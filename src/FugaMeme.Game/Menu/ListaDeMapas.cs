@@ -84,7 +84,7 @@ public sealed class ListaDeMapas(MenuController menu)
     /// <summary>The rows' badges of players online show only in online mode.</summary>
     public void MostrarBadges()
     {
-        foreach (var badge in menu.jogadoresOnMapas) badge?.SetActive(MenuController.MODO_ONLINE());
+        foreach (var badge in menu.jogadoresOnMapas) badge?.SetActive(ModoDeJogo.MODO_ONLINE());
     }
 
     /// <summary>Puts meme <paramref name="meme"/> in the gallery frame with its name and date.</summary>

@@ -43,7 +43,7 @@ public sealed class MemeSelecao : Behaviour
         var catalogo = TodosMemes.Instance;
         if (catalogo == null) return;
         ultimaPosicao = posicao;
-        habilitarQtdBots?.SetActive(!MenuController.MODO_ONLINE());
+        habilitarQtdBots?.SetActive(!ModoDeJogo.MODO_ONLINE());
         PlayerPrefs.SetInt(Chaves.MemeSelecionado, posicao);
         Vestir(catalogo.obterFotoMeme(posicao));
         if (mediaPlayer != null)
@@ -82,7 +82,7 @@ public sealed class MemeSelecao : Behaviour
     /// <summary>The random-memes picture (1) or the neutral one (0) on the stage, silent.</summary>
     public void memeAleatorio(int aleatorio)
     {
-        habilitarQtdBots?.SetActive(!MenuController.MODO_ONLINE());
+        habilitarQtdBots?.SetActive(!ModoDeJogo.MODO_ONLINE());
         var catalogo = TodosMemes.Instance;
         Vestir(aleatorio == 1 ? catalogo?.obterFotoMemeAleatorioTexture() : catalogo?.padraoTexture());
         if (dataMeme != null) dataMeme.text = aleatorio == 1 ? "???" : "";

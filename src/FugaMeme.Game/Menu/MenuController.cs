@@ -3,7 +3,6 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
 
@@ -15,7 +14,7 @@ namespace FugaMeme.Game.Menu;
 /// and the last step loads the map through the scene loader. It holds the scene's wiring and the operations the
 /// buttons call; each job is a collaborator (the map list, the steps, the time of day, the difficulty, the
 /// message line, the screens, the quality, the first-access notice, the links, the rating prompt). Its mode flags
-/// are read all over the game and consult the store on every call.
+/// forward to <see cref="ModoDeJogo"/>.
 /// </summary>
 public sealed class MenuController : Behaviour
 {
@@ -28,17 +27,14 @@ public sealed class MenuController : Behaviour
     public const string OnlineEmBreve = "O modo online chega em uma próxima versão do Fuga Meme. Por enquanto, divirta-se no modo campanha!";
     public const float TempoMensagem = 4.5f;
 
-    /// <summary>The touch controls are always shown: the mouse stands in for a finger, the keyboard only adds shortcuts.</summary>
-    public static bool MOBILE_COMP() => true;
-
-    public static bool MODO_ONLINE() => PlayerPrefs.GetInt(Chaves.Online) == 1;
-    public static bool MODO_SALA_PRIVADA() => PlayerPrefs.GetInt(Chaves.SalaPrivada) == 1;
-    public static bool MODO_CRIANDO_SALA_PV() => PlayerPrefs.GetInt(Chaves.CriandoSalaPrivada) == 1;
-    public static bool MODO_DONO_LOBBY() => PlayerPrefs.GetInt(Chaves.DonoDoLobby) == 1;
-    public static bool MODO_MENU_PRINCIPAL() => PlayerPrefs.GetInt(Chaves.MenuPricipal) == 1;
-
-    /// <summary>True until the first-access notice of this version is acknowledged; returns with every new version.</summary>
-    public static bool PRIMEIRO_ACESSO_VERSAO() => PlayerPrefs.GetInt(Chaves.PrimeiroAcesso(Application.version)) == 0;
+    // The mode flags live in Settings, under every subsystem; the menu's operations forward to them.
+    public static bool MOBILE_COMP() => ModoDeJogo.MOBILE_COMP();
+    public static bool MODO_ONLINE() => ModoDeJogo.MODO_ONLINE();
+    public static bool MODO_SALA_PRIVADA() => ModoDeJogo.MODO_SALA_PRIVADA();
+    public static bool MODO_CRIANDO_SALA_PV() => ModoDeJogo.MODO_CRIANDO_SALA_PV();
+    public static bool MODO_DONO_LOBBY() => ModoDeJogo.MODO_DONO_LOBBY();
+    public static bool MODO_MENU_PRINCIPAL() => ModoDeJogo.MODO_MENU_PRINCIPAL();
+    public static bool PRIMEIRO_ACESSO_VERSAO() => ModoDeJogo.PRIMEIRO_ACESSO_VERSAO();
 
     // Scene data: the map list.
     /// <summary>Its children in order are the rows of the four maps; a row's child 0 holds the selection marker as child 1, its child 1 is the online badge.</summary>

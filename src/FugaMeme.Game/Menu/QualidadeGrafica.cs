@@ -1,4 +1,5 @@
 using FugaMeme.Engine.Rendering;
+using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Menu;
 

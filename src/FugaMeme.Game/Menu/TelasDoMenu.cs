@@ -1,3 +1,5 @@
+using FugaMeme.Game.Settings;
+
 namespace FugaMeme.Game.Menu;
 
 /// <summary>
@@ -50,6 +52,6 @@ public sealed class TelasDoMenu(MenuController menu)
 
     public void FecharLoja()
     {
-        if (!MenuController.MODO_ONLINE()) menu.gerenciarLoja?.fecharLoja();
+        if (!ModoDeJogo.MODO_ONLINE()) menu.gerenciarLoja?.fecharLoja();
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using FugaMeme.Game.Economy;
 
 namespace FugaMeme.Game.Player;
 

@@ -1,5 +1,5 @@
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Player;

@@ -1,5 +1,5 @@
 using FugaMeme.Engine.Physics;
-using FugaMeme.Game.Scenes;
+using FugaMeme.Game.Mundo;
 
 namespace FugaMeme.Game.Player;
 
@@ -17,8 +17,8 @@ public static class PassoDoPersonagem
     const float Assentado = 0.02f;
     /// <summary>How deep a lifted body is set into its new ground, as a resting body sinks, so that it touches it.</summary>
     const float Afundado = 0.004f;
-    static readonly float Degrau = NavegacaoDoMapa.Ajustes.agentClimb;
-    static readonly float CosInclinacao = MathF.Cos(NavegacaoDoMapa.Ajustes.agentSlope * Mathf.Deg2Rad);
+    static readonly float Degrau = AgenteDoMapa.Ajustes.agentClimb;
+    static readonly float CosInclinacao = MathF.Cos(AgenteDoMapa.Ajustes.agentSlope * Mathf.Deg2Rad);
 
     public static void Mover(Transform corpo, CapsuleCollider capsula, Vector3 passo)
     {

@@ -1,5 +1,4 @@
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
@@ -35,7 +34,7 @@ public sealed class PausaController : Behaviour
             bannerView = anuncio;
             bannerView.Destroy();
         }
-        bool online = MenuController.MODO_ONLINE();
+        bool online = ModoDeJogo.MODO_ONLINE();
         // Online the match is over for good: a later reconnection must not bring the player back into the room.
         if (online) PlayerPrefs.SetInt(Chaves.BtnFimDeJogo, 1);
         // Only an offline match with a score has an end-of-match screen; the gallery has none.

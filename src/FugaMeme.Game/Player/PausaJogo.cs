@@ -2,7 +2,7 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
+using FugaMeme.Game.Settings;
 using Input = FugaMeme.Engine.Input.Input;
 
 namespace FugaMeme.Game.Player;
@@ -59,7 +59,7 @@ public sealed class PausaJogo : Behaviour
             jaEstavaTocando = somAtual.isPlaying;
             if (jaEstavaTocando) somAtual.Pause();
         }
-        if (!MenuController.MODO_ONLINE()) Time.timeScale = 0f;
+        if (!ModoDeJogo.MODO_ONLINE()) Time.timeScale = 0f;
         selecioanrBotao();
     }
 
@@ -89,7 +89,7 @@ public sealed class PausaJogo : Behaviour
     void mostrarItensDoModo()
     {
         if (itensJogando.Length <= SoOnline) return;
-        bool online = MenuController.MODO_ONLINE();
+        bool online = ModoDeJogo.MODO_ONLINE();
         itensJogando[SoOffline].SetActive(!online);
         itensJogando[SoOnline].SetActive(online);
     }

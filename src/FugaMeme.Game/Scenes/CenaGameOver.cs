@@ -1,10 +1,9 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
-using static FugaMeme.Game.Menu.PecasDoMenu;
+using static FugaMeme.Game.Scenes.Telas.PecasDoMenu;
 
 namespace FugaMeme.Game.Scenes;
 

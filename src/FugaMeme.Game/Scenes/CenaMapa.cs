@@ -1,11 +1,10 @@
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Audio;
-using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Mapas;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Settings;
 using FugaMeme.Game.Mundo;
 
@@ -44,7 +43,7 @@ public static class CenaMapa
         var rig = CameraDoMapa.Montar(personagens, mapa);
         var hub = new GameObject("Manequim").AddComponent<Manequim>();
         hub.cicloDiaNoite = ciclo;
-        hub.liberarPersonagem = LiberarPersonagem.Criar();
+        hub.liberarPersonagem = LiberacaoTela.Construir();
         hub.banner = new GameObject("Banner").AddComponent<Banner>();
         hub.cameraPlayer = rig.cameraPrincipal;
         hub.boxColliderAgua = mapa.agua;

@@ -1,20 +1,12 @@
 using FugaMeme.Engine.Navigation;
 using FugaMeme.Engine.Physics;
+using FugaMeme.Game.Mundo;
 
 namespace FugaMeme.Game.Scenes;
 
 /// <summary>Bakes a map's navigation surface from the solid static colliders under its root.</summary>
 public static class NavegacaoDoMapa
 {
-    public static readonly NavMeshBuildSettings Ajustes = new()
-    {
-        cellSize = 0.5f,
-        agentRadius = 0.4f,
-        agentHeight = 1.8f,
-        agentClimb = 0.45f,
-        agentSlope = 45f,
-    };
-
     /// <summary>The scene is still being built when it bakes, so the map's own colliders are read, not the world's.</summary>
     public static List<NavMeshBuildSource> Fontes(Transform raiz)
     {
@@ -42,7 +34,7 @@ public static class NavegacaoDoMapa
             var baseDaCaixa = t.TransformPoint(c.center - new Vector3(0, h.Y, 0));
             var topo = t.TransformPoint(c.center + new Vector3(0, h.Y, 0));
             float altura = topo.Y - baseDaCaixa.Y;
-            if (altura <= Ajustes.agentClimb) continue; // a step: its top is reached from the floor anyway
+            if (altura <= AgenteDoMapa.Ajustes.agentClimb) continue; // a step: its top is reached from the floor anyway
             float elevar = MathF.Min(0.25f, altura / 2f) / altura * c.size.Y; // in the box's own units
             int primeiro = v.Count;
             foreach (var (x, z) in new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) })
@@ -54,7 +46,7 @@ public static class NavegacaoDoMapa
 
     public static NavMeshData Assar(Transform raiz)
     {
-        var data = NavMesh.Bake(Fontes(raiz), Ajustes);
+        var data = NavMesh.Bake(Fontes(raiz), AgenteDoMapa.Ajustes);
         NavMesh.active = data;
         return data;
     }

@@ -1,4 +1,5 @@
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Scenes;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Mundo;
@@ -36,7 +35,11 @@ public sealed class CicloDiaNoite : Behaviour
     public GameObject? objPlayer;
     public int HorarioSelecionado;
 
-    ControladorPlayer? _controlador;
+    // Set by the map scene, which knows the player's classes; the world reads the character only through them.
+    /// <summary>The local character's avatar, or null while none plays.</summary>
+    public Func<GameObject?> avatarLocal = static () => null;
+    /// <summary>True while the avatar's controller holds time frozen, and for an avatar without one.</summary>
+    public Func<GameObject, bool> tempoParado = static _ => true;
 
     protected override void Awake()
     {
@@ -57,13 +60,12 @@ public sealed class CicloDiaNoite : Behaviour
 
     public void IniciarCodigo()
     {
-        objPlayer = Manequim.Instancia?.gbPlayer;
-        _controlador = objPlayer?.GetComponent<ControladorPlayer>();
+        objPlayer = avatarLocal();
     }
 
     protected override void Update()
     {
-        if (objPlayer != null && _controlador is { tempoFoiParado: false } && HorarioSelecionado == 0) carregarCeuAtual();
+        if (objPlayer != null && !tempoParado(objPlayer) && HorarioSelecionado == 0) carregarCeuAtual();
     }
 
     /// <summary>Advances the clock by this frame and applies the sky of the hour; also restores the sky after a freeze.</summary>

@@ -1,7 +1,6 @@
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Settings;
 using Input = FugaMeme.Engine.Input.Input;
 
@@ -109,7 +108,7 @@ public sealed class GerarRandom : Behaviour
     public GameObject? GerarNovoBOT(float x, float y, float z)
     {
         // Online the bot is a networked copy with the creator's meme: that comes with the multiplayer service.
-        if (MenuController.MODO_ONLINE() || objetoBOT == null) return null;
+        if (ModoDeJogo.MODO_ONLINE() || objetoBOT == null) return null;
         return Instantiate(objetoBOT, new Vector3(x, y, z), Quaternion.Identity);
     }
 
@@ -119,7 +118,7 @@ public sealed class GerarRandom : Behaviour
 
     // An earlier copy stays where it is; the field follows the newest. Online copies come with the multiplayer service.
     static GameObject? Criar(Prefab? modelo, float x, float y, float z) =>
-        modelo == null || MenuController.MODO_ONLINE() ? null : Instantiate(modelo, new Vector3(x, y, z), Quaternion.Identity);
+        modelo == null || ModoDeJogo.MODO_ONLINE() ? null : Instantiate(modelo, new Vector3(x, y, z), Quaternion.Identity);
 
     // ---- the objective arrow ---------------------------------------------------------------------------
 

@@ -1,5 +1,5 @@
 using FugaMeme.Engine.Audio;
-using FugaMeme.Game.Menu;
+using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Mundo;
 

@@ -3,7 +3,7 @@ using FugaMeme.Desktop.Rendering;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
-using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 
 namespace FugaMeme.Bench;
 

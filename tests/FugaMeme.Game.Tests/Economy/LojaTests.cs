@@ -4,7 +4,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Telas;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Economy;

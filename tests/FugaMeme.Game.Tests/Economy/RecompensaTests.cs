@@ -3,6 +3,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
+using FugaMeme.Game.Scenes.Telas;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Economy;

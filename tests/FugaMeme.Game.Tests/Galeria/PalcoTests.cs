@@ -9,6 +9,7 @@ using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Scenes.Mapas;

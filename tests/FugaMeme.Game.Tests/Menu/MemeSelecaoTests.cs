@@ -3,6 +3,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Menu;

@@ -3,7 +3,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
-using FugaMeme.Game.Scenes;
+using FugaMeme.Game.Scenes.MenuPrincipal;
 
 namespace FugaMeme.Game.Tests.Menu;
 
@@ -104,10 +104,10 @@ public sealed class PalcoDoMenuTests : IDisposable
         Assert.NotEmpty(pecas);
         Assert.All(pecas, static r =>
         {
-            Assert.Equal(CenaMenu.CorDaSilhueta, r.sharedMaterial!.color);
+            Assert.Equal(PalcoDoMenu.CorDaSilhueta, r.sharedMaterial!.color);
             Assert.Empty(r.GetComponent<MeshFilter>()!.sharedMesh!.colors); // no vertex colours: one pale colour
         });
-        Assert.True(CenaMenu.CorDaSilhueta.r + CenaMenu.CorDaSilhueta.g + CenaMenu.CorDaSilhueta.b > 2f); // nothing like black
+        Assert.True(PalcoDoMenu.CorDaSilhueta.r + PalcoDoMenu.CorDaSilhueta.g + PalcoDoMenu.CorDaSilhueta.b > 2f); // nothing like black
         Assert.Contains(silhueta.GetComponentsInChildren<WorldText>(), static t => t.text == "?");
         Assert.Contains(silhueta.GetComponentsInChildren<WorldText>(), static t => t.text == "ESCOLHA UM PERSONAGEM");
 

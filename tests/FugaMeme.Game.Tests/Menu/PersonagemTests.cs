@@ -7,6 +7,7 @@ using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Menu;
@@ -159,7 +160,7 @@ public sealed class PersonagemTests : IDisposable
     {
         var world = World.Create(3);
         PlayerPrefs.store = SettingsStore.InMemory();
-        var liberar = LiberarPersonagem.Criar();
+        var liberar = LiberacaoTela.Construir();
         world.Tick(MenuEmTeste.Dt);
 
         liberar.alvo("Liberar_17_Zelmiro");

@@ -1,6 +1,7 @@
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 
 namespace FugaMeme.Game.Tests.Menu;
 

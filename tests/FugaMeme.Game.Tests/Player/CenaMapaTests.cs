@@ -2,7 +2,7 @@ using FugaMeme.Engine.Animation;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Platform;
-using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Online;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;

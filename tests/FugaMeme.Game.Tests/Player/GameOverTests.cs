@@ -1,7 +1,7 @@
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;

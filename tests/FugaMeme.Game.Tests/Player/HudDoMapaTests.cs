@@ -3,6 +3,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Player;
@@ -32,7 +33,7 @@ public sealed class HudDoMapaTests : IDisposable
         Assert.Equal(1f, Achar("MemeCacando").GetComponent<CanvasGroup>()!.alpha);
         Assert.Equal(nome, Achar("NomeMeme").GetComponent<Text>()!.text);
         var preview = Achar("MemePreview").GetComponent<Image>()!.sprite;
-        var catalogo = FugaMeme.Game.Menu.TodosMemes.Instance!;
+        var catalogo = FugaMeme.Game.Mundo.TodosMemes.Instance!;
         Assert.Same(aleatorios ? catalogo.memeAleatorioSprite : catalogo.obterFotoPreviewMeme(meme), preview);
         if (!aleatorios) Assert.NotNull(preview);
     }

@@ -1,6 +1,7 @@
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Menu;
+using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 

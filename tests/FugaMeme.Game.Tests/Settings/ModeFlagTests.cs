@@ -13,8 +13,14 @@ public class ModeFlagTests
         PlayerPrefs.store = SettingsStore.InMemory();
     }
 
+    // The menu's operations forward to the Settings ones; both must read the same key.
     public static TheoryData<string, Func<bool>> Flags => new()
     {
+        { "Online", ModoDeJogo.MODO_ONLINE },
+        { "SalaPrivada", ModoDeJogo.MODO_SALA_PRIVADA },
+        { "CriandoSalaPrivada", ModoDeJogo.MODO_CRIANDO_SALA_PV },
+        { "DonoDoLobby", ModoDeJogo.MODO_DONO_LOBBY },
+        { "MenuPricipal", ModoDeJogo.MODO_MENU_PRINCIPAL },
         { "Online", MenuController.MODO_ONLINE },
         { "SalaPrivada", MenuController.MODO_SALA_PRIVADA },
         { "CriandoSalaPrivada", MenuController.MODO_CRIANDO_SALA_PV },

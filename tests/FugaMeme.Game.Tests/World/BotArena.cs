@@ -3,6 +3,7 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 using FugaMeme.Game.Tests.Player;
@@ -37,7 +38,7 @@ public sealed class BotArena : IDisposable
         foreach (var f in Directory.GetFiles(Path.Combine(memes.root, TodosMemesPasta))) File.Copy(f, Path.Combine(destino, Path.GetFileName(f)));
     }
 
-    const string TodosMemesPasta = FugaMeme.Game.Menu.TodosMemes.PastaMemes;
+    const string TodosMemesPasta = FugaMeme.Game.Mundo.TodosMemes.PastaMemes;
 
     /// <summary>Builds the scene; <paramref name="extras"/> adds to the map's static world (baked into the navigation).</summary>
     public void Construir(Action<Transform>? extras = null)

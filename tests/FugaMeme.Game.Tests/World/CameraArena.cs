@@ -3,8 +3,8 @@ using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
-using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Scenes;
 
 namespace FugaMeme.Game.Tests.Mundo;

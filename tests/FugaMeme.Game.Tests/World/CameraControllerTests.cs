@@ -7,7 +7,7 @@ using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
-using FugaMeme.Game.Scenes;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Mundo;

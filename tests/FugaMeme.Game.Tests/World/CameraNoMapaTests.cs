@@ -4,6 +4,8 @@ using FugaMeme.Engine.Maths;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 using FugaMeme.Game.Tests.Player;
@@ -56,7 +58,7 @@ public sealed class CameraNoMapaTests : IDisposable
         _cena.Construir();
         _cena.Assentar();
 
-        var propria = FugaMeme.Game.Menu.TabelaPersonagens.Camera(1)!.Value;
+        var propria = FugaMeme.Game.Player.TabelaPersonagens.Camera(1)!.Value;
         var jogador = _cena.jogador.transform;
         Assert.True(Vector3.Distance(jogador.position + jogador.up * propria.altura, rig.transform.position) < 1e-3f);
         Assert.Equal(new Vector3(0, 0, propria.ajustePrimeiraPessoa), rig.t_camera.localPosition);

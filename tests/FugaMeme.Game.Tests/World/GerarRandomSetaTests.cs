@@ -6,6 +6,7 @@ using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Scenes.Partida;
 
 namespace FugaMeme.Game.Tests.Mundo;
 

@@ -1,6 +1,7 @@
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Mundo;

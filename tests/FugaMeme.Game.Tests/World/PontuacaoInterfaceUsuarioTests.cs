@@ -3,9 +3,8 @@ using FugaMeme.Engine.Maths;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
-using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Tests.Mundo;
 

@@ -1,7 +1,6 @@
 using System.Text.Json;
-using FugaMeme.Game.Player;
 
-namespace FugaMeme.Game.Menu;
+namespace FugaMeme.Game.Player;
 
 /// <summary>The roster's unlock keys, messages, voices and portraits, read from the forge's character index once per run.</summary>
 public sealed class FichasDePersonagens

@@ -1,9 +1,8 @@
 using FugaMeme.Engine.Physics;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Online;
-using FugaMeme.Game.Player;
+using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// Fits an avatar to the play mode before its first frame: offline it drops its network identity; online another
@@ -16,7 +15,7 @@ public sealed class IgnorarScripts : Behaviour
     protected override void Start()
     {
         _identidade = GetComponent<NetworkIdentity>();
-        if (MenuController.MODO_ONLINE())
+        if (ModoDeJogo.MODO_ONLINE())
         {
             if (_identidade == null || _identidade.isMine) return;
             if (GetComponent<Rigidbody>() is { } rb) rb.isKinematic = true;

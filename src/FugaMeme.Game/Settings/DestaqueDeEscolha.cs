@@ -1,6 +1,6 @@
 using FugaMeme.Engine.UI;
 
-namespace FugaMeme.Game.Menu;
+namespace FugaMeme.Game.Settings;
 
 /// <summary>
 /// How every choice list of the menu marks its chosen entry: the chosen button takes the list's selected colour as

@@ -1,9 +1,10 @@
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Scenes;
+using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Scenes.Partida;
 
 /// <summary>
 /// The camera rig of a map scene, built and wired with it: the pivot with its controller, the camera behind

@@ -1,7 +1,8 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Mundo;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Scenes.Partida;
 
 /// <summary>
 /// The bots' part of a map scene, built and wired with it: the spawner with the bot, coin, heart and clock

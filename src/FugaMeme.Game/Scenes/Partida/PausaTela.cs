@@ -1,8 +1,8 @@
-using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using static FugaMeme.Game.Menu.PecasDoMenu;
+using FugaMeme.Game.Player;
+using static FugaMeme.Game.Scenes.Telas.PecasDoMenu;
 
-namespace FugaMeme.Game.Player;
+namespace FugaMeme.Game.Scenes.Partida;
 
 /// <summary>
 /// The pause screen of a map as a scene holds it: a veil over the match and a centred panel with the way back to the

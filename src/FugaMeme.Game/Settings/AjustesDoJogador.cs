@@ -1,7 +1,6 @@
 using FugaMeme.Engine.Audio;
-using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Menu;
+namespace FugaMeme.Game.Settings;
 
 /// <summary>
 /// The player's own settings of the settings screen, read where they act: the look's sensitivity and inversion by

@@ -1,8 +1,9 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Player;
+using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Menu;
+namespace FugaMeme.Game.Scenes.Telas;
 
 /// <summary>
 /// The menu's building blocks in the house look: rounded panels, titles, primary and secondary buttons, choice

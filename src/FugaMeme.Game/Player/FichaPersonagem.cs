@@ -1,4 +1,4 @@
-namespace FugaMeme.Game.Menu;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// What the menu and the unlock notice know of one character: its index, the stone head's name that unlocks it and

@@ -1,7 +1,7 @@
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
+using FugaMeme.Game.Economy;
 
-namespace FugaMeme.Game.Economy;
+namespace FugaMeme.Game.Scenes.Telas;
 
 /// <summary>
 /// Lays out the free-coins panel: a modal box in the middle of the screen with the way back, the title, the coin,

@@ -1,4 +1,4 @@
-namespace FugaMeme.Game.Menu;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// The camera of the match for each character of the roster, by index: how far forward the first-person camera

@@ -1,10 +1,10 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Player;
-using static FugaMeme.Game.Menu.PecasDoMenu;
+using static FugaMeme.Game.Scenes.Telas.PecasDoMenu;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Scenes.Partida;
 
 /// <summary>
 /// The tutorial's pages as a scene holds them: each a veil over the match with a centred panel carrying its

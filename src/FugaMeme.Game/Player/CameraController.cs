@@ -1,11 +1,10 @@
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
-using FugaMeme.Game.Player;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// The map scene's camera rig and its start of match. On this pivot: it follows the local character at the chosen
@@ -64,7 +63,7 @@ public sealed class CameraController : Behaviour
     /// <summary>The chosen character's avatar (single-player only).</summary>
     public Transform? posicaoPlayer;
 
-    static bool online => MenuController.MODO_ONLINE();
+    static bool online => ModoDeJogo.MODO_ONLINE();
 
     protected override void Awake()
     {

@@ -1,8 +1,8 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Player;
+using FugaMeme.Game.Mundo;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// The HUD's radar: a disc centred on the character and turned with the camera (ahead is up) on which the bots

@@ -2,7 +2,7 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Menu;
+namespace FugaMeme.Game.Mundo;
 
 /// <summary>
 /// The meme catalogue: every meme's picture, preview, sound and creation date, loaded once from the resource

@@ -3,7 +3,7 @@ using System.Text.Json;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Rendering;
 
-namespace FugaMeme.Game.Menu;
+namespace FugaMeme.Game.Mundo;
 
 /// <summary>
 /// Which picture, sound and date make each meme of a resource folder. The packaged folder says it in

@@ -1,10 +1,9 @@
 using FugaMeme.Engine.Animation;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
-using FugaMeme.Game.Player;
+using FugaMeme.Game.Economy;
 using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Economy;
+namespace FugaMeme.Game.Scenes.Telas;
 
 /// <summary>
 /// Lays out the main menu's shop in the right third of the screen, so that the character stand stays in view:

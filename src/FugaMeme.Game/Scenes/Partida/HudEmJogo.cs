@@ -1,11 +1,13 @@
 using System.Drawing;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
-using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Economy;
+using FugaMeme.Game.Player;
+using FugaMeme.Game.Scenes.Telas;
+using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
 
-namespace FugaMeme.Game.Player;
+namespace FugaMeme.Game.Scenes.Partida;
 
 /// <summary>
 /// The in-play screen of a map, laid out at 1280 × 720 in the house look: joystick bottom left, action buttons
@@ -85,7 +87,7 @@ public static class HudEmJogo
         hub.imagemMicrofoneMOBILE = microfone.GetComponent<Image>();
         microfone.onClick.AddListener(hub._ligarMicrofone);
         // Voice belongs to online play; the camera rig shows the button there.
-        microfone.gameObject.SetActive(MenuController.MODO_ONLINE());
+        microfone.gameObject.SetActive(ModoDeJogo.MODO_ONLINE());
         return grupo.gameObject;
     }
 
@@ -210,7 +212,7 @@ public static class HudEmJogo
         var painel = PecasDoMenu.Painel(raiz, "EscolherMemeGaleria", new Vector2(0, 1), new Vector2(Margem, -Margem), new Vector2(400, 720 - 2 * Margem)).transform;
         PecasDoMenu.Botao(painel, "BtnFechar", "Fechar", false, new Vector2(0, 1), new Vector2(16, -16), new Vector2(120, 48), hub.sairEscolherMemeGaleria);
         PecasDoMenu.TituloDoPainel(painel, "Meme do palco");
-        var lista = RecyclerViewMemes.Criar(painel, out _, painel.gameObject);
+        var lista = ListaDeMemes.Construir(painel, out _, painel.gameObject);
         lista.carregarQuadros = quadros.carregarQuadroPalco;
         painel.gameObject.AddComponent<OcultarCobertos>().cobertos = cobertos.Select(static c => c.AddComponent<CanvasGroup>()).ToArray();
         painel.gameObject.SetActive(false);

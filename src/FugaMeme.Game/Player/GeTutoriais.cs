@@ -1,10 +1,8 @@
 using System.Globalization;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Menu;
-using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// The first-visit tutorial: the first single-player match in "Solos_Inundados" or "Backrooms", and the first online
@@ -25,7 +23,7 @@ public sealed class GeTutoriais : Behaviour
     // Runs as the scene is created, so the controller finds the cursor confined and holds its opening freeze until the close.
     protected override void Awake()
     {
-        if (MenuController.MODO_ONLINE())
+        if (ModoDeJogo.MODO_ONLINE())
         {
             if (PlayerPrefs.GetInt(ModoOnline21) == 0) abrirTutorial(false);
         }
@@ -67,7 +65,7 @@ public sealed class GeTutoriais : Behaviour
         Cursor.lockState = CursorLockMode.None;
         Time.timeScale = 1f;
         paineisTutorial[^1].SetActive(false);
-        string chave = MenuController.MODO_ONLINE() ? ModoOnline21
+        string chave = ModoDeJogo.MODO_ONLINE() ? ModoOnline21
             : PlayerPrefs.GetString(Chaves.MapaAtual) == Constantes.Mapas[0] ? Solos_Inundados21
             : Backrooms21;
         PlayerPrefs.SetInt(chave, 1);

@@ -1,8 +1,9 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Scenes;
+using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 
-namespace FugaMeme.Game.Mundo;
+namespace FugaMeme.Game.Scenes.Partida;
 
 /// <summary>
 /// The day and night cycle of a map open to the sky, built and wired with the map: the map's sun and fog as the
@@ -33,6 +34,8 @@ public static class CicloDoMapa
         ciclo.ceuFimTarde = MapKit.Sky("Ceu/ceu_fim_tarde");
         ciclo.ceuNoite = MapKit.Sky("Ceu/ceu_noite");
         ciclo.horarioText = Relogio();
+        ciclo.avatarLocal = static () => Manequim.Instancia?.gbPlayer;
+        ciclo.tempoParado = static avatar => avatar.GetComponent<ControladorPlayer>() is not { tempoFoiParado: false };
         return ciclo;
     }
 
