@@ -1,11 +1,8 @@
-using System.Globalization;
 using FugaMeme.Engine.Animation;
 using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.UI;
-using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Online;
 using FugaMeme.Game.Player.Personagem;
 using FugaMeme.Game.Settings;
@@ -17,12 +14,12 @@ namespace FugaMeme.Game.Player;
 /// <summary>
 /// The behaviour of every playable character; only the character the local player owns acts. It holds the
 /// character's state, which the bots, the hub, the pause and the day and night cycle read, and every operation the
-/// in-play buttons, the scene and the animation events call, and it runs the set-up and the frame in their order.
-/// Each job is a collaborator of its own that works on these fields: <see cref="movimento"/> (the joystick's step),
-/// <see cref="posicao"/> (contacts, safe position, water, the void, teleports), <see cref="vida"/> (a bot's touch,
-/// death), <see cref="revival"/> (the rewarded advert), <see cref="fim"/> (the end of the match),
-/// <see cref="volumes"/> (the trigger volumes), <see cref="congelamento"/> and <see cref="efeitoDaCamera"/> (the time
-/// freeze), and <see cref="TeclaDoPrint"/>.
+/// in-play buttons, the scene and the animation events call, and it runs the frame's steps in their order. Each
+/// job is a collaborator of its own working on these fields: <see cref="preparacao"/> (the set-up before the first
+/// frame), <see cref="movimento"/> (the joystick's step), <see cref="posicao"/> (contacts, the safe position, water,
+/// the void, teleports), <see cref="vida"/> (a bot's touch, death), <see cref="revival"/> (the rewarded advert),
+/// <see cref="fim"/> (the end of the match), <see cref="volumes"/> (the trigger volumes), <see cref="congelamento"/>
+/// and <see cref="efeitoDaCamera"/> (the time freeze), and <see cref="TeclaDoPrint"/>.
 /// </summary>
 public sealed class ControladorPlayer : Behaviour
 {
@@ -103,6 +100,7 @@ public sealed class ControladorPlayer : Behaviour
     internal CapsuleCollider capsula = null!;
     internal Rigidbody? corpo;
 
+    internal readonly PreparacaoDoPersonagem preparacao;
     internal readonly MovimentoDoPersonagem movimento;
     internal readonly PosicaoSegura posicao;
     internal readonly VidaDoPersonagem vida;
@@ -114,6 +112,7 @@ public sealed class ControladorPlayer : Behaviour
 
     public ControladorPlayer()
     {
+        preparacao = new(this);
         movimento = new(this);
         posicao = new(this);
         vida = new(this);
@@ -157,58 +156,11 @@ public sealed class ControladorPlayer : Behaviour
     }
 
     /// <summary>Another player owns this character: this controller leaves it alone.</summary>
-    bool deOutroJogador => GetComponent<NetworkIdentity>() is { isMine: false };
+    internal bool deOutroJogador => GetComponent<NetworkIdentity>() is { isMine: false };
 
     internal bool ehSonic => gameObject.name == NomeSonic;
 
-    protected override void Start()
-    {
-        // Online the multiplayer step writes the owner's nickname into the tag; offline nobody needs it.
-        if (objNomeJogador != null && !MenuController.MODO_ONLINE()) objNomeJogador.SetActive(false);
-        if (MenuController.MODO_ONLINE() && deOutroJogador) return;
-
-        ultimoTempoEmTerra = Time.time;
-        // The shop's upgrades as bought when the match starts.
-        vidaMaxima = vidaPlayer = Melhorias.vidaMaxima;
-        velocidadeCorrida = Melhorias.velocidadeCorrida;
-        duracaoCongelamento = Melhorias.duracaoCongelamento;
-
-        var h = hub;
-        h.btnCorrer.onClick.AddListener(apertarCorrer);
-        h.btnPararTempoMobile?.onClick.AddListener(pararTempoMobile);
-        h.btnRFimDeJogo?.onClick.AddListener(fimDeJogo);
-        h.btnRReviver?.onClick.AddListener(reviverPlayer);
-        h.btnTrocarCamera?.onClick.AddListener(trocarCameraMobile);
-        h.btnTrocarMeme?.onClick.AddListener(buscarListaDeMemes);
-
-        if (h.viewQtdBots != null)
-        {
-            if (h.viewQtdBots.text == "0") h.viewQtdBots.text = qtdBots.ToString(CultureInfo.InvariantCulture);
-            int inicial = PlayerPrefs.GetInt(Chaves.qtdBotsInicial);
-            if (inicial != 1) qtdBots = inicial;
-        }
-        PlayerPrefs.SetInt(Chaves.quantidadeMoedas, moedaPlayer);
-        PlayerPrefs.SetInt(Chaves.qtdBotsJogando, qtdBots);
-        guardarTempoSobrevivido();
-
-        anim = GetComponent<Animator>();
-
-        h.sangueNaTela?.SetActive(false);
-        h.healthBar?.SetMaxHealth(vidaPlayer);
-        h.tempBar?.SetMaxTemp(vidaTemporal);
-        CongelamentoDoTempo.BotoesDoTempo(false);
-
-        AdNetwork.current.Initialize();
-        carregarAnuncioPremiado();
-
-        // A first-visit tutorial holds the cursor: the match begins, and its opening freeze starts, when it closes.
-        if (PlayerPrefs.GetString(Chaves.MapaAtual) != "Galeria_Memes")
-        {
-            if (Cursor.lockState == CursorLockMode.Confined) congelamentoAdiado = true;
-            else congelamento.CongelamentoInicial();
-        }
-        PlayerPrefs.SetInt(Chaves.MenuPricipal, 0);
-    }
+    protected override void Start() => preparacao.Preparar();
 
     // The local character's body never sleeps: asleep, it misses a bot that walks into it between two frames of a slow
     // machine (a bot's body is moved by its transform), and a player who stood still through a freeze became untouchable.

@@ -1,4 +1,3 @@
-using FugaMeme.Engine.Physics;
 
 namespace FugaMeme.Game.Player.Personagem;
 
