@@ -1,10 +1,11 @@
+using System.Numerics;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Player;
 
 namespace FugaMeme.Game.Tests.Player;
 
-/// <summary>The character's jobs on a bare controller: the freeze's count, a bot's touch and the revival, without a match around them.</summary>
+/// <summary>The character's jobs on a bare controller: the freeze's count, a bot's touch, the revival and the safe position, without a match around them.</summary>
 public sealed class ColaboradoresDoPersonagemTests : IDisposable
 {
     readonly PersonagemNu _nu = new();
@@ -112,5 +113,43 @@ public sealed class ColaboradoresDoPersonagemTests : IDisposable
         Assert.False(p.tempoFoiParado);
         Assert.Equal(Math.Max(0, relogios - 1), p.qtdRelogios);
         Assert.Equal(botoes, h.btnViewParaTempoMobile.activeSelf);
+    }
+
+    [Theory]
+    // the character, what it touches, whether time is frozen; whether the water it froze stays solid under it
+    [InlineData("Zeca", "Chao", false, false)]
+    [InlineData("Zeca", Manequim.NomeAgua, false, true)]
+    [InlineData("Zeca", "Chao", true, true)]
+    [InlineData(ControladorPlayer.NomeSonic, "Chao", false, true)]
+    public void Frozen_water_stays_solid_until_a_contact_with_anything_else_outside_a_freeze_and_no_safe_position_is_taken_on_it(
+        string personagem, string tocado, bool congelado, bool continua)
+    {
+        p.gameObject.name = personagem;
+        p.aguaCongelada = true;
+        p.tempoFoiParado = congelado;
+        p.estaNoChao = true;
+        p.ultimaPosicao = new Vector3(1, 0, 1);
+        p.transform.position = new Vector3(20, 0, 20);
+
+        p.posicao.Tocando(new GameObject(tocado));
+        p.posicao.AmostrarPosicaoSegura();
+
+        Assert.Equal(continua, p.aguaCongelada);
+        Assert.Equal(continua ? new Vector3(1, 0, 1) : new Vector3(20, 0, 20), p.ultimaPosicao);
+    }
+
+    [Fact]
+    public void The_safe_position_is_taken_at_most_once_every_five_seconds()
+    {
+        p.estaNoChao = true;
+        p.transform.position = new Vector3(3, 0, 0);
+        p.posicao.AmostrarPosicaoSegura();
+        p.transform.position = new Vector3(6, 0, 0);
+        _nu.Segundos(4.9f);
+        p.posicao.AmostrarPosicaoSegura();
+        Assert.Equal(new Vector3(3, 0, 0), p.ultimaPosicao);
+        _nu.Segundos(0.2f);
+        p.posicao.AmostrarPosicaoSegura();
+        Assert.Equal(new Vector3(6, 0, 0), p.ultimaPosicao);
     }
 }
