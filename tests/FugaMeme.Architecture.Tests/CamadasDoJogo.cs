@@ -22,8 +22,6 @@ public static class CamadasDoJogo
     /// </summary>
     public static readonly (string tipo, string usa)[] Pendentes =
     [
-        ("Player.ControladorPlayer", "Menu.MenuController"),
-        ("Player.Manequim", "Menu.MenuController"),
         ("Mundo.ArtificialInteligence", "Menu.MenuController"),
         ("Mundo.ArtificialInteligence", "Player.ControladorPlayer"),
         ("Mundo.ArtificialInteligence", "Player.Manequim"),

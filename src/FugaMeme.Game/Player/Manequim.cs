@@ -5,8 +5,8 @@ using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Economy;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player.EmJogo;
 using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
 using Input = FugaMeme.Engine.Input.Input;
@@ -15,17 +15,17 @@ namespace FugaMeme.Game.Player;
 
 /// <summary>
 /// The hub of a map scene: every in-play screen element and the map's special objects, wired by the scene, and the
-/// local character once found. It also runs the small in-play features: the jump, the emoticons, the microphone
-/// switch, the messages, the stone heads' list, the frozen water and the in-play items shown or hidden.
+/// local character once found. It holds the fields the other behaviours of the scene reach through
+/// <see cref="Instancia"/> and every operation they and the buttons call; the small in-play features are
+/// collaborators of their own working on these fields: <see cref="pulo"/> (the jump), <see cref="emoticons"/>,
+/// <see cref="mensagens"/> (the messages) and <see cref="agua"/> (the flooded map's water). The microphone switch,
+/// the stone heads' list, the in-play items and the banner are a few lines each and stay here.
 /// References a map may lack are tested before use; the others are required in every map scene.
 /// </summary>
 public sealed class Manequim : Behaviour
 {
     public const string MensagemEmoticonBloqueado = "Este emoticon está bloqueado. Visite a loja no menu principal para desbloqueá-lo.";
     public const string NomeAgua = "WaterPlane 2";
-    const float DuracaoMensagem = 2.5f;
-    const float EsperaNovoPulo = 0.5f;
-    const float DuracaoPulo = 0.75f;
 
     /// <summary>The hub of the current scene; a later hub replaces an earlier one.</summary>
     public static Manequim? Instancia { get; private set; }
@@ -84,10 +84,23 @@ public sealed class Manequim : Behaviour
     public float jumpForce = 4f;
     public bool podePular = true;
     public bool emoticomFoiUsado;
-    Rigidbody? rb;
-    Animator? anim;
-    ControladorPlayer? controlador;
-    GameObject[] filhosEmoticons = [];
+    internal Rigidbody? rb;
+    internal Animator? anim;
+    internal ControladorPlayer? controlador;
+    internal GameObject[] filhosEmoticons = [];
+
+    internal readonly PuloDoPersonagem pulo;
+    internal readonly PainelDeEmoticons emoticons;
+    internal readonly MensagensEmJogo mensagens;
+    internal readonly AguaCongelavel agua;
+
+    public Manequim()
+    {
+        pulo = new(this);
+        emoticons = new(this);
+        mensagens = new(this);
+        agua = new(this);
+    }
 
     protected override void Awake() => Instancia = this;
 
@@ -100,13 +113,13 @@ public sealed class Manequim : Behaviour
     {
         jumpForce = Melhorias.forcaDoPulo;
         // Online the game manager finds the character once it has created it.
-        if (MenuController.MODO_ONLINE()) microfoneLigado = false;
+        if (ModoDeJogo.MODO_ONLINE()) microfoneLigado = false;
         else
         {
             carregarCompPlayer();
             carregarCabecasDePedras();
         }
-        carregarEmoticons();
+        emoticons.carregarEmoticons();
         if (btnsTrocarMeme.Length > 1)
         {
             btnsTrocarMeme[0].SetActive(false);
@@ -155,94 +168,39 @@ public sealed class Manequim : Behaviour
         cabecasDePedras = Filhos(transformPaipersonagensBloqueados);
     }
 
-    /// <summary>In the flooded map, solid water the character walks on, or a trigger that sends it back; elsewhere nothing.</summary>
-    public bool congelarAgua(bool congelar)
-    {
-        if (PlayerPrefs.GetString(Chaves.MapaAtual) != "Solos_Inundados") return congelar;
-        var agua = GameObject.Find(NomeAgua);
-        if (agua == null) return congelar;
-        if (boxColliderAgua != null) boxColliderAgua.isTrigger = !congelar;
-        agua.tag = congelar ? "Untagged" : "agua";
-        return congelar;
-    }
-
     protected override void Update()
     {
         if (escolherMemeGaleria is { activeSelf: true } || !Input.keyboardAttached) return;
         if (Input.GetKeyDown(KeyCode.Space)) apertarPular();
-        if (MenuController.MODO_ONLINE() && Input.GetKeyDown(KeyCode.T)) _ligarMicrofone();
+        if (ModoDeJogo.MODO_ONLINE() && Input.GetKeyDown(KeyCode.T)) _ligarMicrofone();
         if (Input.GetKeyDown(KeyCode.E)) apertarEmoticons();
         if (Input.GetKeyDown(KeyCode.C)) ControladorPlayer.AlternarPosicaoCamera();
     }
 
+    /// <summary>In the flooded map, solid water the character walks on, or a trigger that sends it back; elsewhere nothing.</summary>
+    public bool congelarAgua(bool congelar) => agua.congelarAgua(congelar);
+
     // ---- jump ------------------------------------------------------------------------------------------
 
     /// <summary>Jumps while the character touches something, at most once every half second.</summary>
-    public void apertarPular()
-    {
-        if (controlador == null || !controlador.estaNoChaoJUMP || !podePular) return;
-        cancelarEmoticons();
-        anim?.SetBool("pular", true);
-        pularPersonagem();
-        podePular = false;
-        ResetJump();
-        pararAnimPulo();
-    }
+    public void apertarPular() => pulo.apertarPular();
 
-    public void pularPersonagem() => rb?.AddForce(Vector3.UnitY * jumpForce, ForceMode.Impulse);
+    public void pularPersonagem() => pulo.pularPersonagem();
 
-    public void ResetJump() => Invoke(EsperaNovoPulo, () => podePular = true);
+    public void ResetJump() => pulo.ResetJump();
 
-    public void pararAnimPulo() => Invoke(DuracaoPulo, () => anim?.SetBool("pular", false));
+    public void pararAnimPulo() => pulo.pararAnimPulo();
 
     // ---- emoticons -------------------------------------------------------------------------------------
 
-    void carregarEmoticons()
-    {
-        filhosEmoticons = transformPaiEmoticons != null ? Filhos(transformPaiEmoticons) : [];
-        for (int i = 0; i < filhosEmoticons.Length; i++)
-        {
-            int posicao = i;
-            string nome = filhosEmoticons[i].name;
-            filhosEmoticons[i].GetComponent<Button>()?.onClick.AddListener(() => clickEmoticom(posicao, nome));
-        }
-        verificarStatusEmoticons();
-    }
-
     /// <summary>Each emoticon not bought in the shop shows its lock (its second child).</summary>
-    public void verificarStatusEmoticons()
-    {
-        foreach (var e in filhosEmoticons)
-            if (e.transform.childCount > 1) e.transform.GetChild(1).gameObject.SetActive(PlayerPrefs.GetInt(e.name) != 1);
-    }
+    public void verificarStatusEmoticons() => emoticons.verificarStatusEmoticons();
 
-    public void apertarEmoticons()
-    {
-        bool abrir = !painelEmoticons.activeSelf;
-        Cursor.lockState = abrir ? CursorLockMode.Confined : CursorLockMode.None;
-        painelEmoticons.SetActive(abrir);
-    }
+    public void apertarEmoticons() => emoticons.apertarEmoticons();
 
-    public void clickEmoticom(int posicaoCorreta, string nome)
-    {
-        var emoticon = filhosEmoticons[posicaoCorreta].transform;
-        if (emoticon.childCount > 1 && emoticon.GetChild(1).gameObject.activeSelf)
-        {
-            mensagemParaUsuario(false, MensagemEmoticonBloqueado);
-            return;
-        }
-        emoticomFoiUsado = true;
-        foreach (var e in filhosEmoticons) anim?.SetBool(e.name, e.name == nome);
-        painelEmoticons.SetActive(false);
-        Cursor.lockState = CursorLockMode.None;
-    }
+    public void clickEmoticom(int posicaoCorreta, string nome) => emoticons.clickEmoticom(posicaoCorreta, nome);
 
-    public void cancelarEmoticons()
-    {
-        if (!emoticomFoiUsado) return;
-        foreach (var e in filhosEmoticons) anim?.SetBool(e.name, false);
-        emoticomFoiUsado = false;
-    }
+    public void cancelarEmoticons() => emoticons.cancelarEmoticons();
 
     // ---- microphone ------------------------------------------------------------------------------------
 
@@ -256,29 +214,11 @@ public sealed class Manequim : Behaviour
     // ---- messages --------------------------------------------------------------------------------------
 
     /// <summary>Shows a message, in the panel with a background or the plain one, for 2.5 s.</summary>
-    public void mensagemParaUsuario(bool comPlanoDeFundo, string informacao)
-    {
-        PlanoFundo_OBGMsgUser.SetActive(comPlanoDeFundo);
-        OBGMsgUser.SetActive(!comPlanoDeFundo);
-        (comPlanoDeFundo ? tvMsgUser_PlanoFundo : tvMsgUser).text = informacao;
-        finalizarMensagemParaUsuario();
-    }
+    public void mensagemParaUsuario(bool comPlanoDeFundo, string informacao) => mensagens.mensagemParaUsuario(comPlanoDeFundo, informacao);
 
-    /// <summary>Every message starts its own timer: an earlier one that runs out first hides a later message.</summary>
-    public void finalizarMensagemParaUsuario() => Invoke(DuracaoMensagem, () =>
-    {
-        PlanoFundo_OBGMsgUser.SetActive(false);
-        OBGMsgUser.SetActive(false);
-        tvMsgUser.text = "";
-    });
+    public void finalizarMensagemParaUsuario() => mensagens.finalizarMensagemParaUsuario();
 
-    public void limparMsgUsuario()
-    {
-        PlanoFundo_OBGMsgUser.SetActive(false);
-        OBGMsgUser.SetActive(false);
-        tvMsgUser.text = "";
-        tvMsgUser_PlanoFundo.text = "";
-    }
+    public void limparMsgUsuario() => mensagens.limparMsgUsuario();
 
     // ---- items in play ---------------------------------------------------------------------------------
 
@@ -306,7 +246,7 @@ public sealed class Manequim : Behaviour
         escolherMemeGaleria?.SetActive(false);
     }
 
-    static GameObject[] Filhos(Transform pai)
+    internal static GameObject[] Filhos(Transform pai)
     {
         var filhos = new GameObject[pai.childCount];
         for (int i = 0; i < filhos.Length; i++) filhos[i] = pai.GetChild(i).gameObject;

@@ -12,6 +12,7 @@ public static class ListaDeMemes
     /// sets where a row's meme goes (<see cref="RecyclerViewMemes.memeSelecao"/> in the menu,
     /// <see cref="RecyclerViewMemes.carregarQuadros"/> in the gallery).
     /// </summary>
+    /// <param name="painel">The panel the list fills.</param>
     /// <param name="rolagem">The scrolling list, which random-memes mode hides.</param>
     /// <param name="dono">
     /// The object that carries the list, a new one by default; on a hidden panel the rows are built when it first shows.
