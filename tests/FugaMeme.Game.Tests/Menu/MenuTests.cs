@@ -1,6 +1,7 @@
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
+using FugaMeme.Engine.UI;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Settings;
@@ -67,6 +68,15 @@ public sealed class MenuTests : IDisposable
         PlayerPrefs.SetInt(Chaves.saldoMoedas, 1234);
         _m.Abrir();
         Assert.Equal("1.234", _m.menu.tvBarraSalvoMoedas!.text);
+    }
+
+    [Fact]
+    public void Every_text_the_menu_builds_is_drawn_by_the_typeface_as_written()
+    {
+        _m.Abrir();
+        var linhas = Component.FindObjectsOfType<Text>(true).SelectMany(static t => t.text.Split('\n')).Where(static l => l.Length > 0).ToList();
+        Assert.NotEmpty(linhas);
+        Assert.All(linhas, static l => Assert.Equal(l, GlyphSet.Drawable(l)));
     }
 
     public enum Etapa { Personagem, Meme, Horario, Dificuldade }
