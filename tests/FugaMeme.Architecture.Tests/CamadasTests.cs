@@ -26,33 +26,12 @@ public class CamadasTests
         var falhas = new List<string>();
         foreach (var alta in acima)
         {
-            var pendentes = Pendentes.Where(p => Camada(p.tipo) == camada && Camada(p.usa) == alta).ToList();
             var resultado = Types.InAssembly(Jogo).That().ResideInNamespace(Espaco(camada))
                 .ShouldNot().HaveDependencyOn(Espaco(alta)).GetResult();
-            var tipos = (resultado.FailingTypeNames ?? []).Where(t => !pendentes.Any(p => Nome(p.tipo) == t)).ToList();
-            if (tipos.Count > 0) falhas.Add($"{Espaco(camada)} uses {Espaco(alta)}, above it, in: {string.Join(", ", tipos)}");
-            // A class with a use still climbing may climb no further than that one use.
-            foreach (var tipo in pendentes.Select(static p => p.tipo).Distinct())
-            {
-                var permitidos = pendentes.Where(p => p.tipo == tipo).Select(static p => Nome(p.usa)).ToHashSet();
-                var outros = Tipos(alta).Where(t => !permitidos.Contains(t)).ToArray();
-                var alem = Types.InAssembly(Jogo).That().ResideInNamespace(Espaco(camada)).And().HaveName(Curto(tipo))
-                    .ShouldNot().HaveDependencyOnAny(outros).GetResult();
-                if (alem.IsSuccessful) continue;
-                var usados = outros.Where(o => Types.InAssembly(Jogo).That().ResideInNamespace(Espaco(camada)).And().HaveName(Curto(tipo))
-                    .ShouldNot().HaveDependencyOn(o).GetResult() is { IsSuccessful: false });
-                falhas.Add($"{Nome(tipo)} uses {string.Join(", ", usados)} of {Espaco(alta)}, above it, besides its pending use of {string.Join(", ", permitidos)}");
-            }
+            if (!resultado.IsSuccessful)
+                falhas.Add($"{Espaco(camada)} uses {Espaco(alta)}, above it, in: {string.Join(", ", resultado.FailingTypeNames ?? [])}");
         }
         Assert.True(falhas.Count == 0, string.Join("\n", falhas));
-    }
-
-    [Fact]
-    public void Every_pending_use_still_exists()
-    {
-        var cortados = Pendentes.Where(static p => Types.InAssembly(Jogo).That().ResideInNamespace(Espaco(Camada(p.tipo))).And().HaveName(Curto(p.tipo))
-            .Should().HaveDependencyOn(Nome(p.usa)).GetResult() is { IsSuccessful: false }).Select(static p => $"{p.tipo} → {p.usa}").ToList();
-        Assert.True(cortados.Count == 0, "These uses are gone; take them off CamadasDoJogo.Pendentes: " + string.Join(", ", cortados));
     }
 
     [Fact]
@@ -62,8 +41,4 @@ public class CamadasTests
             .ShouldNot().HaveDependencyOn(Espaco("Scenes")).GetResult();
         Assert.True(resultado.IsSuccessful, "Behaviours that reach into the scene builders: " + string.Join(", ", resultado.FailingTypeNames ?? []));
     }
-
-    static string Camada(string tipo) => tipo[..tipo.IndexOf('.', StringComparison.Ordinal)];
-    static string Curto(string tipo) => tipo[(tipo.LastIndexOf('.') + 1)..];
-    static string Nome(string tipo) => Raiz + "." + tipo;
 }

@@ -3,6 +3,7 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Online;
 using FugaMeme.Game.Player.Personagem;
 using FugaMeme.Game.Settings;
@@ -21,7 +22,7 @@ namespace FugaMeme.Game.Player;
 /// <see cref="fim"/> (the end of the match), <see cref="volumes"/> (the trigger volumes), <see cref="congelamento"/>
 /// and <see cref="efeitoDaCamera"/> (the time freeze), and <see cref="TeclaDoPrint"/>.
 /// </summary>
-public sealed class ControladorPlayer : Behaviour
+public sealed class ControladorPlayer : Behaviour, IAlvoDosBots
 {
     public const string TagBot = "corpoPNG", TagCoracao = "corpoCoracao", TagMoeda = "corpoMoeda", TagRelogio = "Relogio";
     public const string TagAgua = "agua", TagTeleBackrooms = "TeleBackrooms";
@@ -85,6 +86,7 @@ public sealed class ControladorPlayer : Behaviour
     internal bool tempoFoiParado;
     internal bool pararTodosBots;
     internal bool tempoParadoMobile;
+    bool IAlvoDosBots.segurarBots => tempoFoiParado || pararTodosBots;
     internal bool efeitoTempoLimite;
     internal bool efeitoTempoFinalizado;
     internal bool estaNoChaoJUMP;

@@ -3,9 +3,7 @@ using FugaMeme.Engine.Audio;
 using FugaMeme.Engine.Navigation;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.Rendering;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Online;
-using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 
 namespace FugaMeme.Game.Mundo;
@@ -57,7 +55,7 @@ public sealed class ArtificialInteligence : Behaviour
     public float timeSinceLastCheck;
 
     Transform? _tfJogador;
-    ControladorPlayer? _controlador;
+    IAlvoDosBots? _alvo;
     Vector3 _ultimoDestino;
     bool _temDestino;
     float _tempoDoDestino = float.NegativeInfinity;
@@ -71,7 +69,7 @@ public sealed class ArtificialInteligence : Behaviour
     {
         if (NavMesh.active is { } malha) _celula = malha.settings.cellSize;
         dificuldadeDoJogo = PlayerPrefs.GetInt(Chaves.dificuldadeDoJogo);
-        _online = MenuController.MODO_ONLINE();
+        _online = ModoDeJogo.MODO_ONLINE();
         if (!_online)
         {
             criarBot(MemeEscolhido());
@@ -96,18 +94,18 @@ public sealed class ArtificialInteligence : Behaviour
 
     protected override void Update()
     {
-        var jogador = Manequim.Instancia?.tfPlayer;
+        var jogador = PaiDoInimigo.Instancia?.jogadorLocal();
         if (jogador == null || jogador.IsDestroyed) return;
         if (jogador != _tfJogador)
         {
             _tfJogador = jogador;
-            _controlador = jogador.GetComponent<ControladorPlayer>();
+            _alvo = jogador.GetComponent<IAlvoDosBots>();
             PareaCorpo(jogador.GetComponent<Collider>());
         }
         // Where the agent stands is where it put the transform; read so, the moved transform's matrix is not rebuilt.
         var ate = jogador.position - (agent.isOnNavMesh ? agent.nextPosition : transform.position);
         float d = ate.Length();
-        if (_controlador != null && (_controlador.tempoFoiParado || _controlador.pararTodosBots))
+        if (_alvo is { segurarBots: true })
         {
             if (mediaPlayer.isPlaying) mediaPlayer.Pause();
             if (agent.speed != 0f) agent.speed = 0f;

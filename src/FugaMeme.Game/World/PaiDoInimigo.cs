@@ -12,6 +12,8 @@ public sealed class PaiDoInimigo : Behaviour
     public Image? memePreview;
     public Text? viewQtdBots;
     public GerarRandom? gerarRandom;
+    /// <summary>The local character the bots chase, handed in by the map scene; none yet, the bots wait.</summary>
+    public Func<Transform?> jogadorLocal = static () => null;
 
     protected override void Awake() => Instancia = this;
 

@@ -1,6 +1,7 @@
 using FugaMeme.Engine.Rendering;
 using FugaMeme.Engine.UI;
 using FugaMeme.Game.Mundo;
+using FugaMeme.Game.Player;
 
 namespace FugaMeme.Game.Scenes.Partida;
 
@@ -45,6 +46,7 @@ public static class InimigosDoMapa
 
         var pai = new GameObject("PaiDoInimigo").AddComponent<PaiDoInimigo>();
         pai.gerarRandom = gerar;
+        pai.jogadorLocal = static () => Manequim.Instancia?.tfPlayer;
         pai.viewQtdBots = tela.viewQtdBots;
         pai.viewNomeMeme = tela.viewNomeMeme;
         pai.memePreview = tela.memePreview;
