@@ -23,6 +23,13 @@ public sealed class DesktopHost(DesktopOptions options)
     /// <summary>After every presented frame: its number and the seconds the world's tick and the drawing took.</summary>
     public event Action<int, double>? framePresented;
 
+    /// <summary>The start's steps as they happen: "window" once the window is open.</summary>
+    public event Action<string>? milestone;
+
+    /// <summary>Textures, meshes and font sizes put on the GPU so far, re-uploads included; a frame that raised it
+    /// drew something for the first time.</summary>
+    public int gpuLoads { get; private set; }
+
     /// <summary>While set, frames draw this instead of the world, which does not tick (benchmarks' reference).</summary>
     public BaselineScene? baseline { get; set; }
 
@@ -42,6 +49,7 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetWindowMinSize(640, 360);
         if (options.fullscreen) Screen.fullScreen = true;
+        milestone?.Invoke("window");
 
         var meshes = new MeshCache();
         var textures = new TextureCache();
@@ -95,6 +103,7 @@ public sealed class DesktopHost(DesktopOptions options)
                 double work = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
                 Raylib.EndDrawing();
                 audio.Update(world);
+                gpuLoads = meshes.uploads + textures.uploads + fonts.loaded;
                 framePresented?.Invoke(frame, work);
                 meshes.EndFrame();
                 textures.EndFrame();

@@ -3,10 +3,12 @@ using FugaMeme.Bench;
 using FugaMeme.Desktop;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
 
+StartClock.MarkMain();
 IdentidadeDoJogo.Aplicar();
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
@@ -69,8 +71,10 @@ var host = new DesktopHost(new DesktopOptions
     quitAfterFrames = options.quitAfter,
 });
 if (options.reportWidgets != null) host.framePresented += new WidgetReport(options.reportWidgets).Write;
+var startReport = options.reportStart != null ? new StartReport(options.reportStart, scene == CenaIntro.Nome ? Intro.CenaMenu : scene, host) : null;
 int code = host.Run(world, () =>
 {
+    startReport?.Watch();
     world.GetSystem<SaveTroubleNotice>();
     // A map started directly stands for the menu's set-up of that map.
     if (Constantes.Mapas.Contains(scene)) PartidaDireta.Preparar(scene);

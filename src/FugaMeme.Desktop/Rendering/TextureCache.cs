@@ -24,6 +24,9 @@ internal sealed class TextureCache
     readonly Dictionary<Texture2D, Entry> _textures = new(ReferenceEqualityComparer.Instance);
     int _frame;
 
+    /// <summary>Textures uploaded so far, again after a change included.</summary>
+    public int uploads { get; private set; }
+
     public RlTexture Get(Texture2D texture)
     {
         bool mip = QualitySettings.current.mipmaps;
@@ -42,8 +45,9 @@ internal sealed class TextureCache
         return e.gpu;
     }
 
-    static unsafe void Upload(Texture2D texture, Entry e, bool mip)
+    unsafe void Upload(Texture2D texture, Entry e, bool mip)
     {
+        uploads++;
         var pixels = texture.pixels;
         uint id;
         fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, 1);

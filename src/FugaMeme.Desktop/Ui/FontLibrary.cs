@@ -18,6 +18,9 @@ internal sealed class FontLibrary
     readonly string? _regularPath, _boldPath;
     readonly Dictionary<(int size, bool bold), Font> _fonts = new();
 
+    /// <summary>The sizes rasterised so far.</summary>
+    public int loaded => _fonts.Count;
+
     public FontLibrary()
     {
         _regularPath = Find("DejaVu Sans", "DejaVuSans.ttf");
