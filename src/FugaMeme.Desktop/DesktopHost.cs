@@ -23,7 +23,8 @@ public sealed class DesktopHost(DesktopOptions options)
     /// <summary>After every presented frame: its number and the seconds the world's tick and the drawing took.</summary>
     public event Action<int, double>? framePresented;
 
-    /// <summary>The start's steps as they happen: "window" once the window is open.</summary>
+    /// <summary>The start's steps as they happen: "window" once the window is open, "first frame" once the loading frame
+    /// is on screen (before the first scene is built).</summary>
     public event Action<string>? milestone;
 
     /// <summary>Textures, meshes and font sizes put on the GPU so far, re-uploads included; a frame that raised it
@@ -50,6 +51,7 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.SetWindowMinSize(640, 360);
         if (options.fullscreen) Screen.fullScreen = true;
         milestone?.Invoke("window");
+        LoadingFrame();
 
         var meshes = new MeshCache();
         var textures = new TextureCache();
@@ -126,5 +128,18 @@ public sealed class DesktopHost(DesktopOptions options)
             textures.Clear();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// The options' plain background, shown the moment the window opens, so the window is never an empty black
+    /// rectangle while the first scene builds.
+    /// </summary>
+    void LoadingFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
+            Ui.Ui.ToRaylib(options.loadingTop), Ui.Ui.ToRaylib(options.loadingBottom));
+        Raylib.EndDrawing();
+        milestone?.Invoke("first frame");
     }
 }

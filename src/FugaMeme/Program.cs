@@ -65,6 +65,8 @@ var host = new DesktopHost(new DesktopOptions
     width = options.width,
     height = options.height,
     fullscreen = options.fullscreen,
+    loadingTop = CenaIntro.FundoCima,
+    loadingBottom = CenaIntro.FundoBaixo,
     screenshotPath = options.screenshot,
     screenshotFrame = options.frames ?? 0,
     exitAfterScreenshot = options.frames != null,
