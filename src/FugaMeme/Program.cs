@@ -3,6 +3,8 @@ using FugaMeme.Bench;
 using FugaMeme.Desktop;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
+using FugaMeme.Engine.Rendering;
+using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
@@ -44,6 +46,9 @@ if (GameDataFolder.Claim() is { } refused) return refused;
 Directory.SetCurrentDirectory(StandardFolders.data);
 // Opened now, so an unreadable settings file is reported at the start rather than at the first change.
 _ = PlayerPrefs.store;
+// The stored quality level from the first frame on: the window's multisampling and the pictures' mip-maps follow it,
+// and a change after the first uploads would upload every picture again.
+QualitySettings.SetQualityLevel(QualidadeGrafica.NivelGuardado());
 ShutdownSignals.Listen();
 
 // Online play connects here; the embedded server starts only when it is first asked for.
