@@ -118,18 +118,12 @@ internal sealed unsafe class PictureAtlas(GlExtras gl)
         page.versions[slot] = picture.version;
     }
 
-    /// <summary>The next mip level of a square RGBA8 image: each texel the rounded mean of four.</summary>
+    /// <summary>The next mip level of a square RGBA8 image.</summary>
     static byte[] Halved(byte[] rgba, int size)
     {
         int half = size / 2;
         var next = new byte[half * half * 4];
-        for (int y = 0; y < half; y++)
-        {
-            int top = 2 * y * size * 4, bottom = top + size * 4, to = y * half * 4;
-            for (int x = 0; x < half * 4; x += 4, top += 8, bottom += 8, to += 4)
-                for (int c = 0; c < 4; c++)
-                    next[to + c] = (byte)((rgba[top + c] + rgba[top + 4 + c] + rgba[bottom + c] + rgba[bottom + 4 + c] + 2) >> 2);
-        }
+        MipChain.Halve(rgba, size, size, next, half, half);
         return next;
     }
 
