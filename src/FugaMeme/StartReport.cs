@@ -20,7 +20,8 @@ namespace FugaMeme;
 /// on the GPU for the first time (a texture, a mesh or a font size) once the scene's behaviours had started, with
 /// nothing uploaded for <see cref="QuietSeconds"/> after it. It is therefore the moment the last picture, model
 /// and notice the scene shows on its own appeared, and a late one cannot be missed;</item>
-/// <item><c>cpu_ms</c>: the process's processor time at that moment, steadier than wall time on a loaded machine;
+/// <item><c>cpu_ms</c>: the process's processor time at that moment; <c>main_cpu_ms</c>: the main thread's, where
+/// the system tells it (Linux), the start's own critical path without the waits that a loaded machine lengthens;
 /// <c>gpu_loads</c>: what had been put on the GPU by then; <c>frames</c>: the frames presented by then.</item>
 /// </list>
 /// A scene that does not settle within <see cref="GiveUpSeconds"/> ends the run with an error line instead.
@@ -34,7 +35,7 @@ public sealed class StartReport
     readonly Dictionary<string, double> _times = [];
     bool _activated, _started, _done;
     int _loads = -1, _frames;
-    double _drawnMs, _drawnCpuMs;
+    double _drawnMs, _drawnCpuMs, _drawnMainCpuMs = double.NaN;
     int _drawnLoads, _drawnFrames;
 
     public StartReport(string path, string scene, DesktopHost host)
@@ -75,12 +76,26 @@ public sealed class StartReport
             _loads = _host.gpuLoads;
             (_drawnMs, _drawnLoads, _drawnFrames) = (now, _loads, frame);
             _drawnCpuMs = Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
+            _drawnMainCpuMs = MainThreadCpuMs();
             return;
         }
         if ((now - _drawnMs) / 1000 < QuietSeconds) return;
         _times["scene_drawn_ms"] = _drawnMs;
         _times["cpu_ms"] = _drawnCpuMs;
+        if (!double.IsNaN(_drawnMainCpuMs)) _times["main_cpu_ms"] = _drawnMainCpuMs;
         Finish(null);
+    }
+
+    /// <summary>The calling thread's processor time: the first field of Linux's schedstat, in nanoseconds; NaN elsewhere.</summary>
+    static double MainThreadCpuMs()
+    {
+        try
+        {
+            var first = File.ReadAllText("/proc/thread-self/schedstat").Split(' ')[0];
+            return long.TryParse(first, NumberStyles.None, CultureInfo.InvariantCulture, out long ns) ? ns / 1e6 : double.NaN;
+        }
+        catch (IOException) { return double.NaN; }
+        catch (UnauthorizedAccessException) { return double.NaN; }
     }
 
     void Finish(string? error)

@@ -15,6 +15,8 @@ public static class StartBench
 {
     const string Usage = "Usage: FugaMeme bench start [--runs N] [--quality 0|1|2] [--against OTHER/FugaMeme.dll]";
     static readonly string[] Figures = ["window_ms", "first_frame_ms", "scene_ready_ms", "scene_first_frame_ms", "scene_drawn_ms", "cpu_ms"];
+    /// <summary>Figures a run has where the system tells them.</summary>
+    static readonly string[] Optional = ["main_cpu_ms"];
 
     public static int Run(string[] args)
     {
@@ -49,7 +51,8 @@ public static class StartBench
         }
         foreach (var (label, dll) in builds)
         {
-            var medians = Figures.ToDictionary(static f => f, f => Median(results[label].Select(r => r[f])));
+            var medians = Figures.Concat(Optional).Where(f => results[label].All(r => r.ContainsKey(f)))
+                .ToDictionary(static f => f, f => Median(results[label].Select(r => r[f])));
             string who = label == "this" ? "" : $"against={dll} ";
             Console.WriteLine($"bench start: {who}runs={runs} quality={quality?.ToString(CultureInfo.InvariantCulture) ?? "new"} " + Line(medians));
         }
@@ -91,7 +94,7 @@ public static class StartBench
                 Console.Error.Write(output.Result + errors.Result);
                 return null;
             }
-            return Figures.ToDictionary(static f => f, f => double.Parse(values[f], CultureInfo.InvariantCulture));
+            return Figures.Concat(Optional).Where(values.ContainsKey).ToDictionary(static f => f, f => double.Parse(values[f], CultureInfo.InvariantCulture));
         }
         finally { folder.Delete(recursive: true); }
     }
@@ -104,7 +107,7 @@ public static class StartBench
         => Environment.ProcessPath is { } self && Path.GetFileNameWithoutExtension(self) == "dotnet" ? self : "dotnet";
 
     static string Line(Dictionary<string, double> figures)
-        => string.Join(' ', Figures.Select(f => string.Create(CultureInfo.InvariantCulture, $"{f}={figures[f]:0}")));
+        => string.Join(' ', figures.Select(static f => string.Create(CultureInfo.InvariantCulture, $"{f.Key}={f.Value:0}")));
 
     static double Median(IEnumerable<double> values)
     {
