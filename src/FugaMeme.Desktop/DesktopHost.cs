@@ -110,6 +110,8 @@ public sealed class DesktopHost(DesktopOptions options)
                 meshes.EndFrame();
                 textures.EndFrame();
                 scene.EndFrame();
+                // While the first scene shows (the intro waits a second before the menu), not in the menu's first frame.
+                if (frame == 1) scene.Prewarm();
                 if (done || (options.quitAfterFrames > 0 && frame >= options.quitAfterFrames)) break;
             }
             PlayerPrefs.Save();

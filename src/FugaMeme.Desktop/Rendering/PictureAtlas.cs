@@ -72,6 +72,18 @@ internal sealed unsafe class PictureAtlas(GlExtras gl)
             for (int s = 0; s < page.pictures.Length; s++)
                 if (page.pictures[s] == null || _frame - page.used[s] > KeepFrames) return (page, s);
         if (_pages.Count == MaxPages) return null;
+        return (NewPage(), 0);
+    }
+
+    /// <summary>Makes the first page now, if there is none, rather than in the frame that first places a picture:
+    /// a page takes a software rasteriser about a tenth of a second to allocate.</summary>
+    public void Reserve()
+    {
+        if (_pages.Count == 0) NewPage();
+    }
+
+    Page NewPage()
+    {
         var fresh = new Page();
         fresh.gpu = new RlTexture { Id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1), Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureWrap(fresh.gpu, TextureWrap.Clamp);
@@ -84,7 +96,7 @@ internal sealed unsafe class PictureAtlas(GlExtras gl)
             gl.bindTexture(GlExtras.Texture2D, 0);
         }
         _pages.Add(fresh);
-        return (fresh, 0);
+        return fresh;
     }
 
     void Copy(Page page, int slot, Texture2D picture)

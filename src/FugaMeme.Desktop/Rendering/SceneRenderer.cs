@@ -627,6 +627,9 @@ internal sealed class SceneRenderer
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
     static byte Byte(float f) => Color.ToByte(f);
 
+    /// <summary>Makes the large GPU allocations every scene with pictures needs, at a moment the host chooses.</summary>
+    public void Prewarm() => _atlas.Reserve();
+
     public void EndFrame()
     {
         _texts.EndFrame();
