@@ -39,6 +39,7 @@ public sealed class DesktopHost(DesktopOptions options)
     {
         // One sample: the quality level's multisampling is an offscreen target that follows it (see MultisampleTarget).
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        var fonts = new FontLibrary(); // its font lookup runs while the window opens
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.width, options.height, options.title);
@@ -55,7 +56,6 @@ public sealed class DesktopHost(DesktopOptions options)
 
         var meshes = new MeshCache();
         var textures = new TextureCache();
-        var fonts = new FontLibrary();
         var gl = new GlExtras();
         var target = new MultisampleTarget(gl);
         var scene = new SceneRenderer(meshes, textures, fonts, gl);
