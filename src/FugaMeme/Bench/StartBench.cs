@@ -9,7 +9,8 @@ namespace FugaMeme.Bench;
 /// Starts the game again and again, each time as a new process with a new data folder, as a new player would, in
 /// the real window: every run reports its times with <c>--report-start</c> (see <see cref="StartReport"/>) and the
 /// bench prints each run and the medians. With <c>--against</c> another build's runs take turns with this one's,
-/// so both see the same load of the machine.
+/// so both see the same load of the machine. The house adverts answer at once, so their simulated network latency
+/// does not stand in for the game's own time.
 /// </summary>
 public static class StartBench
 {
@@ -77,6 +78,10 @@ public static class StartBench
             info.ArgumentList.Add("--report-start");
             info.ArgumentList.Add(report);
             info.Environment[Application.identity.dataFolderVariable] = folder.FullName;
+            // The house banner answers after a latency drawn between 0.2 and 0.5 s, standing for an outside network;
+            // served at once, the last picture to come is the game's own.
+            info.Environment["FUGAMEME_AD_LATENCY_MIN"] = "0";
+            info.Environment["FUGAMEME_AD_LATENCY_MAX"] = "0";
             using var game = Process.Start(info)!;
             var output = game.StandardOutput.ReadToEndAsync();
             var errors = game.StandardError.ReadToEndAsync();
