@@ -627,8 +627,16 @@ internal sealed class SceneRenderer
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
     static byte Byte(float f) => Color.ToByte(f);
 
-    /// <summary>Makes the large GPU allocations every scene with pictures needs, at a moment the host chooses.</summary>
-    public void Prewarm() => _atlas.Reserve();
+    /// <summary>
+    /// What the first frame of a scene with pictures and world texts would otherwise wait for, done at a moment the
+    /// host chooses: the atlas's first page, and a first text drawn into a texture (a software rasteriser compiles
+    /// that drawing's shaders the first time, about a sixth of a second).
+    /// </summary>
+    public void Prewarm()
+    {
+        _atlas.Reserve();
+        _texts.Prewarm();
+    }
 
     public void EndFrame()
     {
