@@ -34,7 +34,7 @@ public sealed class StartReport
     readonly DesktopHost _host;
     readonly Dictionary<string, double> _times = [];
     bool _activated, _started, _done;
-    int _loads = -1, _frames;
+    int _loads = -1;
     double _drawnMs, _drawnCpuMs, _drawnMainCpuMs = double.NaN;
     int _drawnLoads, _drawnFrames;
 
@@ -60,7 +60,6 @@ public sealed class StartReport
     {
         if (_done) return;
         double now = StartClock.nowMs;
-        _frames = frame;
         _times.TryAdd("first_frame_ms", now);
         if (now / 1000 > GiveUpSeconds) { Finish($"error=the scene '{_scene}' did not settle within {GiveUpSeconds} s"); return; }
         if (!_activated) return;
@@ -75,7 +74,7 @@ public sealed class StartReport
             _started = true;
             _loads = _host.gpuLoads;
             (_drawnMs, _drawnLoads, _drawnFrames) = (now, _loads, frame);
-            _drawnCpuMs = Process.GetCurrentProcess().TotalProcessorTime.TotalMilliseconds;
+            using (var self = Process.GetCurrentProcess()) _drawnCpuMs = self.TotalProcessorTime.TotalMilliseconds;
             _drawnMainCpuMs = MainThreadCpuMs();
             return;
         }
