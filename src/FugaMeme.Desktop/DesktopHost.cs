@@ -23,6 +23,14 @@ public sealed class DesktopHost(DesktopOptions options)
     /// <summary>After every presented frame: its number and the seconds the world's tick and the drawing took.</summary>
     public event Action<int, double>? framePresented;
 
+    /// <summary>The start's steps as they happen: "window" once the window is open, "first frame" once the loading frame
+    /// is on screen (before the first scene is built).</summary>
+    public event Action<string>? milestone;
+
+    /// <summary>Textures, meshes and font sizes put on the GPU so far, re-uploads included; a frame that raised it
+    /// drew something for the first time.</summary>
+    public int gpuLoads { get; private set; }
+
     /// <summary>While set, frames draw this instead of the world, which does not tick (benchmarks' reference).</summary>
     public BaselineScene? baseline { get; set; }
 
@@ -31,6 +39,7 @@ public sealed class DesktopHost(DesktopOptions options)
     {
         // One sample: the quality level's multisampling is an offscreen target that follows it (see MultisampleTarget).
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        var fonts = new FontLibrary(); // its font lookup runs while the window opens
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.width, options.height, options.title);
@@ -42,10 +51,11 @@ public sealed class DesktopHost(DesktopOptions options)
         Raylib.SetExitKey(KeyboardKey.Null); // Escape belongs to the game
         Raylib.SetWindowMinSize(640, 360);
         if (options.fullscreen) Screen.fullScreen = true;
+        milestone?.Invoke("window");
+        LoadingFrame();
 
         var meshes = new MeshCache();
         var textures = new TextureCache();
-        var fonts = new FontLibrary();
         var gl = new GlExtras();
         var target = new MultisampleTarget(gl);
         var scene = new SceneRenderer(meshes, textures, fonts, gl);
@@ -95,10 +105,13 @@ public sealed class DesktopHost(DesktopOptions options)
                 double work = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
                 Raylib.EndDrawing();
                 audio.Update(world);
+                gpuLoads = meshes.uploads + textures.uploads + fonts.loaded;
                 framePresented?.Invoke(frame, work);
                 meshes.EndFrame();
                 textures.EndFrame();
                 scene.EndFrame();
+                // While the first scene shows (the intro waits a second before the menu), not in the menu's first frame.
+                if (frame == 1) scene.Prewarm();
                 if (done || (options.quitAfterFrames > 0 && frame >= options.quitAfterFrames)) break;
             }
             PlayerPrefs.Save();
@@ -117,5 +130,18 @@ public sealed class DesktopHost(DesktopOptions options)
             textures.Clear();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <summary>
+    /// The options' plain background, shown the moment the window opens, so the window is never an empty black
+    /// rectangle while the first scene builds.
+    /// </summary>
+    void LoadingFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
+            Ui.Ui.ToRaylib(options.loadingTop), Ui.Ui.ToRaylib(options.loadingBottom));
+        Raylib.EndDrawing();
+        milestone?.Invoke("first frame");
     }
 }

@@ -1,3 +1,5 @@
+using FugaMeme.Engine.Maths;
+
 namespace FugaMeme.Desktop;
 
 /// <summary>How the window opens and the checks a run performs on itself.</summary>
@@ -7,6 +9,8 @@ public sealed class DesktopOptions
     public int width = 1280;
     public int height = 720;
     public bool fullscreen;
+    /// <summary>The loading frame's vertical gradient, shown as soon as the window opens.</summary>
+    public Color loadingTop = Color.black, loadingBottom = Color.black;
     /// <summary>Writes a PNG here (overwriting) at frame <see cref="screenshotFrame"/> and whenever F12 is pressed, for checks and tests.</summary>
     public string? screenshotPath;
     /// <summary>0 writes no screenshot by frame count.</summary>

@@ -17,6 +17,8 @@ public sealed class LaunchOptions
     public (Vector3 from, Vector3 to)? camera;
     /// <summary>"--report-widgets PATH": the file rewritten each frame with the keys seen and the clickable widgets.</summary>
     public string? reportWidgets;
+    /// <summary>"--report-start PATH": time the start to the first scene fully drawn, write the times to PATH and end.</summary>
+    public string? reportStart;
     /// <summary>"bench NAME args…": the benchmark to run and its own arguments.</summary>
     public string? bench;
     public string[] benchArgs = [];
@@ -46,6 +48,8 @@ public sealed class LaunchOptions
           --quit-after N      exit after N frames
           --camera X,Y,Z:TX,TY,TZ  hold the main camera at X,Y,Z looking at TX,TY,TZ
           --report-widgets PATH  rewrite PATH each frame: frame number, keys seen, clickable widgets
+          --report-start PATH time the start until the menu (or --scene) is fully drawn, write the
+                              times to PATH and exit
         """;
 
     public static LaunchOptions Parse(string[] args)
@@ -81,6 +85,7 @@ public sealed class LaunchOptions
                 case "--quit-after": o.quitAfter = Count(a, Value(args, ref i)); break;
                 case "--camera": o.camera = View(Value(args, ref i)); break;
                 case "--report-widgets": o.reportWidgets = Path.GetFullPath(Value(args, ref i)); break;
+                case "--report-start": o.reportStart = Path.GetFullPath(Value(args, ref i)); break;
                 default: throw new UsageException($"Unknown option '{a}'.");
             }
         }

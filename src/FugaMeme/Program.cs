@@ -3,10 +3,14 @@ using FugaMeme.Bench;
 using FugaMeme.Desktop;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
+using FugaMeme.Engine.Rendering;
+using FugaMeme.Game.Menu;
+using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
 using FugaMeme.Services.Ads;
 
+StartClock.MarkMain();
 IdentidadeDoJogo.Aplicar();
 LaunchOptions options;
 try { options = LaunchOptions.Parse(args); }
@@ -42,6 +46,9 @@ if (GameDataFolder.Claim() is { } refused) return refused;
 Directory.SetCurrentDirectory(StandardFolders.data);
 // Opened now, so an unreadable settings file is reported at the start rather than at the first change.
 _ = PlayerPrefs.store;
+// The stored quality level from the first frame on: the window's multisampling and the pictures' mip-maps follow it,
+// and a change after the first uploads would upload every picture again.
+QualitySettings.SetQualityLevel(QualidadeGrafica.NivelGuardado());
 ShutdownSignals.Listen();
 
 // Online play connects here; the embedded server starts only when it is first asked for.
@@ -63,14 +70,18 @@ var host = new DesktopHost(new DesktopOptions
     width = options.width,
     height = options.height,
     fullscreen = options.fullscreen,
+    loadingTop = CenaIntro.FundoCima,
+    loadingBottom = CenaIntro.FundoBaixo,
     screenshotPath = options.screenshot,
     screenshotFrame = options.frames ?? 0,
     exitAfterScreenshot = options.frames != null,
     quitAfterFrames = options.quitAfter,
 });
 if (options.reportWidgets != null) host.framePresented += new WidgetReport(options.reportWidgets).Write;
+var startReport = options.reportStart != null ? new StartReport(options.reportStart, scene == CenaIntro.Nome ? Intro.CenaMenu : scene, host) : null;
 int code = host.Run(world, () =>
 {
+    startReport?.Watch();
     world.GetSystem<SaveTroubleNotice>();
     // A map started directly stands for the menu's set-up of that map.
     if (Constantes.Mapas.Contains(scene)) PartidaDireta.Preparar(scene);

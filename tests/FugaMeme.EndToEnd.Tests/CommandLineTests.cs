@@ -17,6 +17,8 @@ public class CommandLineTests
     [InlineData(new[] { "bench", "match", "--difficulty", "99" }, 2, new[] { "bad argument '--difficulty' '99'", "0|1|2" })]
     [InlineData(new[] { "bench", "match", "--bots", "1000000" }, 2, new[] { "bad argument '--bots' '1000000'", "1..5000" })]
     [InlineData(new[] { "bench", "match", "--bots" }, 2, new[] { "bad argument '--bots'" })]
+    [InlineData(new[] { "bench", "start", "--runs", "0" }, 2, new[] { "bad argument '--runs'", "--against" })]
+    [InlineData(new[] { "bench", "start", "--against", "/nowhere/FugaMeme.dll" }, 2, new[] { "bad argument '--against'" })]
     [InlineData(new[] { "--help" }, 0, new[] { "--scene NAME", "--windowed WxH", "--fullscreen", "--server HOST:PORT", "--lan", "Scenes: ", "Menu", "Solos_Inundados" })]
     public void Options_are_checked_and_explained_without_a_stack_trace(string[] args, int exitCode, string[] said)
     {

@@ -102,6 +102,25 @@ public class StartUpTests
         finally { File.Delete(shot); }
     }
 
+    [WindowFact]
+    public void The_start_report_times_each_step_in_order_and_ends_the_run()
+    {
+        string report = Path.Combine(Path.GetTempPath(), $"fugameme-e2e-{Guid.NewGuid():N}.start");
+        try
+        {
+            using var game = new GameProcess("--windowed", "1280x720", "--report-start", report);
+            Assert.Equal(0, game.WaitForExit(Load));
+            var values = File.ReadAllLines(report).Select(static l => l.Split('=', 2)).ToDictionary(static p => p[0], static p => p[1]);
+            Assert.Equal("Menu", values["scene"]);
+            string[] steps = ["runtime_ms", "window_ms", "first_frame_ms", "scene_ready_ms", "scene_first_frame_ms", "scene_drawn_ms"];
+            var times = steps.Select(s => double.Parse(values[s], System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+            for (int i = 1; i < times.Length; i++) Assert.True(times[i - 1] <= times[i], $"{steps[i - 1]} comes before {steps[i]}: {string.Join(", ", values)}");
+            Assert.True(int.Parse(values["gpu_loads"], System.Globalization.CultureInfo.InvariantCulture) > 0);
+            NoStackTrace(game);
+        }
+        finally { File.Delete(report); }
+    }
+
     /// <summary>A settings file as the game writes it, holding <paramref name="values"/>.</summary>
     static void WriteSettings(string folder, params (char kind, string key, string value)[] values)
     {

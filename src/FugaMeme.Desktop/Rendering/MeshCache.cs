@@ -9,12 +9,16 @@ internal sealed class MeshCache
     readonly Dictionary<Mesh, GpuMesh> _meshes = new(ReferenceEqualityComparer.Instance);
     int _frame;
 
+    /// <summary>Meshes uploaded so far, again after a change included.</summary>
+    public int uploads { get; private set; }
+
     public GpuMesh Get(Mesh mesh)
     {
         if (!_meshes.TryGetValue(mesh, out var gpu) || gpu.version != mesh.version)
         {
             gpu?.Free();
             gpu = GpuMesh.Upload(mesh);
+            uploads++;
             _meshes[mesh] = gpu;
         }
         gpu.lastUsedFrame = _frame;

@@ -72,6 +72,18 @@ internal sealed unsafe class PictureAtlas(GlExtras gl)
             for (int s = 0; s < page.pictures.Length; s++)
                 if (page.pictures[s] == null || _frame - page.used[s] > KeepFrames) return (page, s);
         if (_pages.Count == MaxPages) return null;
+        return (NewPage(), 0);
+    }
+
+    /// <summary>Makes the first page now, if there is none, rather than in the frame that first places a picture:
+    /// a page takes a software rasteriser about a tenth of a second to allocate.</summary>
+    public void Reserve()
+    {
+        if (_pages.Count == 0) NewPage();
+    }
+
+    Page NewPage()
+    {
         var fresh = new Page();
         fresh.gpu = new RlTexture { Id = Rlgl.LoadTexture(null, PageSize, PageSize, PixelFormat.UncompressedR8G8B8A8, 1), Width = PageSize, Height = PageSize, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureWrap(fresh.gpu, TextureWrap.Clamp);
@@ -84,7 +96,7 @@ internal sealed unsafe class PictureAtlas(GlExtras gl)
             gl.bindTexture(GlExtras.Texture2D, 0);
         }
         _pages.Add(fresh);
-        return (fresh, 0);
+        return fresh;
     }
 
     void Copy(Page page, int slot, Texture2D picture)
@@ -118,18 +130,12 @@ internal sealed unsafe class PictureAtlas(GlExtras gl)
         page.versions[slot] = picture.version;
     }
 
-    /// <summary>The next mip level of a square RGBA8 image: each texel the rounded mean of four.</summary>
+    /// <summary>The next mip level of a square RGBA8 image.</summary>
     static byte[] Halved(byte[] rgba, int size)
     {
         int half = size / 2;
         var next = new byte[half * half * 4];
-        for (int y = 0; y < half; y++)
-        {
-            int top = 2 * y * size * 4, bottom = top + size * 4, to = y * half * 4;
-            for (int x = 0; x < half * 4; x += 4, top += 8, bottom += 8, to += 4)
-                for (int c = 0; c < 4; c++)
-                    next[to + c] = (byte)((rgba[top + c] + rgba[top + 4 + c] + rgba[bottom + c] + rgba[bottom + 4 + c] + 2) >> 2);
-        }
+        MipChain.Halve(rgba, size, size, next, half, half);
         return next;
     }
 

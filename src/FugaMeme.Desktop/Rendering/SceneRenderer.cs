@@ -639,6 +639,17 @@ internal sealed class SceneRenderer
     static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
     static byte Byte(float f) => Color.ToByte(f);
 
+    /// <summary>
+    /// What the first frame of a scene with pictures and world texts would otherwise wait for, done at a moment the
+    /// host chooses: the atlas's first page, and a first text drawn into a texture (a software rasteriser compiles
+    /// that drawing's shaders the first time, about a sixth of a second).
+    /// </summary>
+    public void Prewarm()
+    {
+        _atlas.Reserve();
+        _texts.Prewarm();
+    }
+
     public void EndFrame()
     {
         _texts.EndFrame();

@@ -24,6 +24,9 @@ internal sealed class TextureCache
     readonly Dictionary<Texture2D, Entry> _textures = new(ReferenceEqualityComparer.Instance);
     int _frame;
 
+    /// <summary>Textures uploaded so far, again after a change included.</summary>
+    public int uploads { get; private set; }
+
     public RlTexture Get(Texture2D texture)
     {
         bool mip = QualitySettings.current.mipmaps;
@@ -42,13 +45,19 @@ internal sealed class TextureCache
         return e.gpu;
     }
 
-    static unsafe void Upload(Texture2D texture, Entry e, bool mip)
+    unsafe void Upload(Texture2D texture, Entry e, bool mip)
     {
+        uploads++;
         var pixels = texture.pixels;
+        int levels = 1;
+        if (mip && !texture.pointFilter)
+        {
+            levels = MipChain.Count(texture.width, texture.height);
+            pixels = MipChain.Build(pixels, texture.width, texture.height);
+        }
         uint id;
-        fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, 1);
-        e.gpu = new RlTexture { Id = id, Width = texture.width, Height = texture.height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        if (mip && !texture.pointFilter) Raylib.GenTextureMipmaps(ref e.gpu);
+        fixed (byte* p = pixels) id = Rlgl.LoadTexture(p, texture.width, texture.height, PixelFormat.UncompressedR8G8B8A8, levels);
+        e.gpu = new RlTexture { Id = id, Width = texture.width, Height = texture.height, Mipmaps = levels, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.SetTextureFilter(e.gpu, texture.pointFilter ? TextureFilter.Point : mip ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(e.gpu, texture.repeat ? TextureWrap.Repeat : TextureWrap.Clamp);
         e.version = texture.version;

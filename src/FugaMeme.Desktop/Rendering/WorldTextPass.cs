@@ -101,6 +101,9 @@ internal sealed class WorldTextPass
         return to - from;
     }
 
+    /// <summary>Draws one outlined text into a texture of the larger size, as the first shown would be.</summary>
+    public void Prewarm() => _cache.Get("?", LargeSize, bold: true, outline: true, TextAlignment.Center);
+
     public void EndFrame() => _cache.EndFrame();
 
     public void Unload()

@@ -15,14 +15,31 @@ internal sealed class FontLibrary
     static readonly int[] Sizes = [16, 20, 24, 28, 36, 48, 64, 96];
     static readonly int[] Codepoints = [.. GlyphSet.codepoints];
 
-    readonly string? _regularPath, _boldPath;
+    /// <summary>The font files, looked up on a worker from construction on: asking fontconfig starts two processes,
+    /// which the window's opening hides when the library is made before it.</summary>
+    readonly Task<(string? regular, string? bold)> _lookup;
+    (string? regular, string? bold)? _paths;
     readonly Dictionary<(int size, bool bold), Font> _fonts = new();
+
+    /// <summary>The sizes rasterised so far.</summary>
+    public int loaded => _fonts.Count;
 
     public FontLibrary()
     {
-        _regularPath = Find("DejaVu Sans", "DejaVuSans.ttf");
-        _boldPath = Find("DejaVu Sans:bold", "DejaVuSans-Bold.ttf") ?? _regularPath;
-        if (_regularPath == null) Debug.LogError("DejaVu Sans was not found; text falls back to a font without accents.");
+        _lookup = Task.Run(static () =>
+        {
+            var regular = Find("DejaVu Sans", "DejaVuSans.ttf");
+            return (regular, Find("DejaVu Sans:bold", "DejaVuSans-Bold.ttf") ?? regular);
+        });
+    }
+
+    (string? regular, string? bold) Paths()
+    {
+        if (_paths is { } known) return known;
+        var found = _lookup.Result;
+        if (found.regular == null) Debug.LogError("DejaVu Sans was not found; text falls back to a font without accents.");
+        _paths = found;
+        return found;
     }
 
     /// <summary>The font file fontconfig picks for <paramref name="pattern"/>, or one at the usual places.</summary>
@@ -61,7 +78,7 @@ internal sealed class FontLibrary
         int size = Sizes[^1];
         foreach (int s in Sizes) if (s >= pixelSize - 0.5f) { size = s; break; }
         if (_fonts.TryGetValue((size, bold), out var font)) return font;
-        string? path = bold ? _boldPath : _regularPath;
+        string? path = bold ? Paths().bold : Paths().regular;
         font = path != null ? Raylib.LoadFontEx(path, size, Codepoints, Codepoints.Length) : Raylib.GetFontDefault();
         if (path != null) Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         _fonts[(size, bold)] = font;

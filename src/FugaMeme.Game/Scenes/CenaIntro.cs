@@ -14,6 +14,8 @@ public static class CenaIntro
 {
     public const string Nome = "Intro";
     const int QuantidadeMemes = 10;
+    /// <summary>The card's background, top to bottom; the window's loading frame shows it before the card is built.</summary>
+    public static readonly Color FundoCima = Color.Hex("#243044"), FundoBaixo = Color.Hex("#0B0E12");
 
     public static void Construir()
     {
@@ -38,7 +40,7 @@ public static class CenaIntro
     {
         var raiz = UIControls.CreateCanvas("TelaIntro").transform;
         var fundo = UIControls.CreateElement(raiz, "Fundo").gameObject.AddComponent<RawImage>();
-        fundo.texture = Degrade(Color.Hex("#243044"), Color.Hex("#0B0E12"));
+        fundo.texture = Degrade(FundoCima, FundoBaixo);
         fundo.rectTransform.Stretch();
 
         // Memes on an ellipse around the name, leaving its middle free.

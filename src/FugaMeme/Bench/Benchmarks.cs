@@ -9,6 +9,7 @@ public static class Benchmarks
         ["nav"] = NavBench.Run,
         ["render"] = RenderBench.Run,
         ["match"] = MatchBench.Run,
+        ["start"] = StartBench.Run,
     };
 
     public static int Run(string name, string[] args)
