@@ -140,7 +140,7 @@ public sealed class DesktopHost(DesktopOptions options)
     {
         Raylib.BeginDrawing();
         Raylib.DrawRectangleGradientV(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(),
-            Ui.Ui.ToRaylib(options.loadingTop), Ui.Ui.ToRaylib(options.loadingBottom));
+            UI.RaylibColors.ToRaylib(options.loadingTop), UI.RaylibColors.ToRaylib(options.loadingBottom));
         Raylib.EndDrawing();
         milestone?.Invoke("first frame");
     }
