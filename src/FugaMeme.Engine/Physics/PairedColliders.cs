@@ -1,0 +1,115 @@
+using System.Numerics;
+using FugaMeme.Engine.Rendering;
+using Jitter2.Collision;
+
+namespace FugaMeme.Engine.Physics;
+
+/// <summary>
+/// The colliders that meet one partner only (<see cref="Collider.pairedWith"/>): kept out of Jitter, each tested
+/// against its partner after every step, asleep or not, with the enter and exit rules of every trigger pair.
+/// </summary>
+internal sealed class PairedColliders
+{
+    readonly List<Collider> _list = new();
+    readonly PhysicsEvents _events;
+    readonly uint[] _ignoredLayers;
+
+    public PairedColliders(PhysicsEvents events, uint[] ignoredLayers)
+    {
+        _events = events;
+        _ignoredLayers = ignoredLayers;
+    }
+
+    /// <summary>Takes in a collider with a partner (out of Jitter already); a new partner, or none, ends the pairs it had.</summary>
+    public void Sync(Collider c)
+    {
+        if (!c.simulated)
+        {
+            Leave(c);
+            return;
+        }
+        if (c.pairedIndex < 0)
+        {
+            c.pairedIndex = _list.Count;
+            _list.Add(c);
+            // Read where it stands at each step: its moves need no notice, and a crowd of them moving costs no calls.
+            c.transform.RemoveChangeListener(c.TransformMoved);
+        }
+        if (c.syncedPartner != c.pairedWith)
+        {
+            _events.Forget(c);
+            c.syncedPartner = c.pairedWith;
+        }
+    }
+
+    public void Leave(Collider c)
+    {
+        if (c.pairedIndex < 0) return;
+        _events.Forget(c);
+        PhysicsWorld.SwapRemove(_list, c.pairedIndex, static (x, i) => x.pairedIndex = i);
+        c.pairedIndex = -1;
+        c.syncedPartner = null;
+        c.shapes.Clear();
+        c.transform.AddChangeListener(c.TransformMoved);
+    }
+
+    /// <summary>
+    /// Each paired collider against its partner, where the step left them: spheres and capsules by the distance of
+    /// their segments, other shapes by a reach check against the partner's box and then the exact overlap.
+    /// </summary>
+    public void Test()
+    {
+        Collider? last = null;
+        Bounds box = default;
+        bool round = false, ignoresSome = false;
+        Vector3 pa = default, pb = default;
+        float pr = 0f;
+        int partnerLayer = 0;
+        for (int i = 0; i < _list.Count; i++)
+        {
+            var c = _list[i];
+            var partner = c.pairedWith;
+            if (partner?.body == null || !partner.simulated || partner.shapes.Count == 0) continue;
+            if (partner != last)
+            {
+                box = partner.bounds;
+                round = partner is PrimitiveCollider pp && pp.TryWorldCapsule(out pa, out pb, out pr);
+                partnerLayer = partner.gameObject.layer & 31;
+                ignoresSome = _ignoredLayers[partnerLayer] != 0;
+                last = partner;
+            }
+            // Only a partner whose layer ignores some layer needs each collider's object read.
+            if (ignoresSome && (_ignoredLayers[partnerLayer] & (1u << c.gameObject.layer)) != 0) continue;
+            bool touching = round && c is PrimitiveCollider pc && pc.TryWorldCapsule(out var a, out var b, out float r)
+                ? ShapeMath.SegmentDistanceSquared(a, b, pa, pb) <= (r + pr) * (r + pr)
+                : Overlap(c, partner, box);
+            if (touching) _events.TouchTrigger(new ColliderPair(c, partner));
+        }
+    }
+
+    static bool Overlap(Collider c, Collider partner, in Bounds box)
+    {
+        var t = c.transform;
+        var at = t.position;
+        var toShape = t.localToWorldMatrix * ShapeMath.WorldToFrame(at, t.rotation);
+        if (c.shapes.Count == 0 || c.builtGeometryVersion != c.geometryVersion || !ShapeMath.NearlyEqual(toShape, c.shapeToBody))
+            Build(c, toShape);
+        if (Vector3.DistanceSquared(at, Vector3.Clamp(at, box.min, box.max)) > c.reach * c.reach) return false;
+        var rotation = t.rotation;
+        ref var pd = ref partner.body!.Data;
+        foreach (var mine in c.shapes)
+            foreach (var theirs in partner.shapes)
+                if (NarrowPhase.Overlap(mine, theirs, rotation, pd.Orientation, at, pd.Position)) return true;
+        return false;
+    }
+
+    static void Build(Collider c, in Matrix4x4 toShape)
+    {
+        c.shapes.Clear();
+        c.BuildShapes(toShape, c.shapes);
+        c.shapeToBody = toShape;
+        c.builtGeometryVersion = c.geometryVersion;
+        var b = c.ComputeBounds(toShape);
+        c.reach = Vector3.Max(Vector3.Abs(b.min), Vector3.Abs(b.max)).Length();
+    }
+}
