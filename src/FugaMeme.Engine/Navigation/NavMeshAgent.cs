@@ -38,6 +38,8 @@ public sealed class NavMeshAgent : Behaviour
     Vector3 _destination;
     bool _hasDestination, _offPath;
     readonly List<Vector3> _corners = new();
+    // Mirrors a non-empty _corners, so a crowd of agents without a path never reads their lists.
+    bool _hasPath;
     readonly List<float> _lengthAfter = new();
     int _next;
     NavMeshPathStatus _status = NavMeshPathStatus.PathInvalid;
@@ -52,7 +54,7 @@ public sealed class NavMeshAgent : Behaviour
     public int pathsPlanned { get; private set; }
 
     public bool isOnNavMesh => _at.valid;
-    public bool hasPath => _corners.Count > 0;
+    public bool hasPath => _hasPath;
     public bool pathPending => false;
     public NavMeshPathStatus pathStatus => _status;
     public Vector3 velocity => _velocity;
@@ -91,6 +93,7 @@ public sealed class NavMeshAgent : Behaviour
         _corners.Clear();
         _lengthAfter.Clear();
         _next = 0;
+        _hasPath = false;
     }
 
     /// <summary>Plans from the agent's position without following the result.</summary>
@@ -195,6 +198,7 @@ public sealed class NavMeshAgent : Behaviour
         for (int i = 0; i < _corners.Count; i++) _lengthAfter.Add(0f);
         for (int i = _corners.Count - 2; i >= 0; i--) _lengthAfter[i] = _lengthAfter[i + 1] + Vector3.Distance(_corners[i], _corners[i + 1]);
         _next = 1;
+        _hasPath = true;
         return true;
     }
 
