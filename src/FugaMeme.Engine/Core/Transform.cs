@@ -44,15 +44,26 @@ public class Transform : Component
     public Matrix4x4 localToWorldMatrix { get { Refresh(); return _world; } }
     public Matrix4x4 worldToLocalMatrix { get { Matrix4x4.Invert(localToWorldMatrix, out var inv); return inv; } }
 
+    // A top-level transform's world place is its local one: read so, a moved object's matrix waits for one who needs it.
     public Vector3 position
     {
-        get { Refresh(); return _world.Translation; }
+        get
+        {
+            if (_parent == null) return _localPosition;
+            Refresh();
+            return _world.Translation;
+        }
         set => localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
     }
 
     public Quaternion rotation
     {
-        get { Refresh(); return _worldRotation; }
+        get
+        {
+            if (_parent == null) return _localRotation;
+            Refresh();
+            return _worldRotation;
+        }
         set => localRotation = _parent == null ? value : Quaternion.Inverse(_parent.rotation) * value;
     }
 
