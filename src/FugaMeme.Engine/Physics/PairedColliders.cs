@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Rendering;
 using Jitter2.Collision;
 
@@ -10,7 +12,24 @@ namespace FugaMeme.Engine.Physics;
 /// </summary>
 internal sealed class PairedColliders
 {
-    readonly List<Collider> _list = new();
+    /// <summary>
+    /// What the test reads of one paired collider, side by side with the others: a crowd's step walks this array and
+    /// the transforms, not the collider objects. Refreshed by <see cref="Sync"/>, which every change of the collider's
+    /// partner, geometry or switch goes through.
+    /// </summary>
+    struct Entry
+    {
+        public Collider collider;
+        public Transform transform;
+        public Collider? partner;
+        public int id;
+        /// <summary>The collider's capsule in its object's space, when it has one.</summary>
+        public Vector3 a, b;
+        public float radius;
+        public bool round;
+    }
+
+    readonly List<Entry> _list = new();
     readonly PhysicsEvents _events;
     readonly uint[] _ignoredLayers;
 
@@ -31,7 +50,7 @@ internal sealed class PairedColliders
         if (c.pairedIndex < 0)
         {
             c.pairedIndex = _list.Count;
-            _list.Add(c);
+            _list.Add(default);
             // Read where it stands at each step: its moves need no notice, and a crowd of them moving costs no calls.
             c.transform.RemoveChangeListener(c.TransformMoved);
         }
@@ -40,13 +59,23 @@ internal sealed class PairedColliders
             _events.Forget(c);
             c.syncedPartner = c.pairedWith;
         }
+        var e = new Entry { collider = c, transform = c.transform, partner = c.pairedWith, id = c.id };
+        e.round = c is PrimitiveCollider p && p.TryLocalCapsule(out e.a, out e.b, out e.radius);
+        _list[c.pairedIndex] = e;
     }
 
     public void Leave(Collider c)
     {
-        if (c.pairedIndex < 0) return;
+        int i = c.pairedIndex;
+        if (i < 0) return;
         _events.Forget(c);
-        PhysicsWorld.SwapRemove(_list, c.pairedIndex, static (x, i) => x.pairedIndex = i);
+        int last = _list.Count - 1;
+        if (i != last)
+        {
+            _list[i] = _list[last];
+            _list[i].collider.pairedIndex = i;
+        }
+        _list.RemoveAt(last);
         c.pairedIndex = -1;
         c.syncedPartner = null;
         c.shapes.Clear();
@@ -64,26 +93,29 @@ internal sealed class PairedColliders
         bool round = false, ignoresSome = false;
         Vector3 pa = default, pb = default;
         float pr = 0f;
-        int partnerLayer = 0;
-        for (int i = 0; i < _list.Count; i++)
+        int partnerLayer = 0, partnerId = 0;
+        var entries = CollectionsMarshal.AsSpan(_list);
+        for (int i = 0; i < entries.Length; i++)
         {
-            var c = _list[i];
-            var partner = c.pairedWith;
+            ref var e = ref entries[i];
+            var partner = e.partner;
             if (partner?.body == null || !partner.simulated || partner.shapes.Count == 0) continue;
             if (partner != last)
             {
                 box = partner.bounds;
                 round = partner is PrimitiveCollider pp && pp.TryWorldCapsule(out pa, out pb, out pr);
                 partnerLayer = partner.gameObject.layer & 31;
+                partnerId = partner.id;
                 ignoresSome = _ignoredLayers[partnerLayer] != 0;
                 last = partner;
             }
             // Only a partner whose layer ignores some layer needs each collider's object read.
-            if (ignoresSome && (_ignoredLayers[partnerLayer] & (1u << c.gameObject.layer)) != 0) continue;
-            bool touching = round && c is PrimitiveCollider pc && pc.TryWorldCapsule(out var a, out var b, out float r)
+            if (ignoresSome && (_ignoredLayers[partnerLayer] & (1u << e.collider.gameObject.layer)) != 0) continue;
+            var (a, b, r) = (e.a, e.b, e.radius);
+            bool touching = round && e.round && PrimitiveCollider.ToWorld(e.transform.localToWorldMatrix, ref a, ref b, ref r)
                 ? ShapeMath.SegmentDistanceSquared(a, b, pa, pb) <= (r + pr) * (r + pr)
-                : Overlap(c, partner, box);
-            if (touching) _events.TouchTrigger(new ColliderPair(c, partner));
+                : Overlap(e.collider, partner, box);
+            if (touching) _events.TouchTrigger(new ColliderPair(e.collider, e.id, partner, partnerId));
         }
     }
 

@@ -177,7 +177,7 @@ public sealed class PhysicsWorld : IWorldSystem
         rb.listIndex = -1;
     }
 
-    internal static void SwapRemove<T>(List<T> list, int index, Action<T, int> setIndex)
+    static void SwapRemove<T>(List<T> list, int index, Action<T, int> setIndex)
     {
         int last = list.Count - 1;
         if (index != last)
