@@ -27,11 +27,15 @@ internal sealed class PairedColliders
         public Vector3 a, b;
         public float radius;
         public bool round;
+        /// <summary>Whether its pair with the partner is in the trigger table, kept by this test.</summary>
+        public bool inside;
     }
 
     readonly List<Entry> _list = new();
     readonly PhysicsEvents _events;
     readonly uint[] _ignoredLayers;
+    /// <summary>The events' count of forgets when the entries' <see cref="Entry.inside"/> were last read from the table.</summary>
+    int _forgets;
 
     public PairedColliders(PhysicsEvents events, uint[] ignoredLayers)
     {
@@ -61,6 +65,7 @@ internal sealed class PairedColliders
         }
         var e = new Entry { collider = c, transform = c.transform, partner = c.pairedWith, id = c.id };
         e.round = c is PrimitiveCollider p && p.TryLocalCapsule(out e.a, out e.b, out e.radius);
+        e.inside = e.partner != null && _events.HasTrigger(new ColliderPair(c, e.partner));
         _list[c.pairedIndex] = e;
     }
 
@@ -93,30 +98,57 @@ internal sealed class PairedColliders
         bool round = false, ignoresSome = false;
         Vector3 pa = default, pb = default;
         float pr = 0f;
-        int partnerLayer = 0, partnerId = 0;
+        int partnerLayer = 0;
         var entries = CollectionsMarshal.AsSpan(_list);
+        if (_events.forgets != _forgets) ReadInside(entries);
         for (int i = 0; i < entries.Length; i++)
         {
             ref var e = ref entries[i];
             var partner = e.partner;
-            if (partner?.body == null || !partner.simulated || partner.shapes.Count == 0) continue;
+            if (partner?.body == null || !partner.simulated || partner.shapes.Count == 0)
+            {
+                Touch(ref e, partner, false);
+                continue;
+            }
             if (partner != last)
             {
                 box = partner.bounds;
                 round = partner is PrimitiveCollider pp && pp.TryWorldCapsule(out pa, out pb, out pr);
                 partnerLayer = partner.gameObject.layer & 31;
-                partnerId = partner.id;
                 ignoresSome = _ignoredLayers[partnerLayer] != 0;
                 last = partner;
             }
             // Only a partner whose layer ignores some layer needs each collider's object read.
-            if (ignoresSome && (_ignoredLayers[partnerLayer] & (1u << e.collider.gameObject.layer)) != 0) continue;
+            if (ignoresSome && (_ignoredLayers[partnerLayer] & (1u << e.collider.gameObject.layer)) != 0)
+            {
+                Touch(ref e, partner, false);
+                continue;
+            }
             var (a, b, r) = (e.a, e.b, e.radius);
             bool touching = round && e.round && PrimitiveCollider.ToWorld(e.transform.localToWorldMatrix, ref a, ref b, ref r)
                 ? ShapeMath.SegmentDistanceSquared(a, b, pa, pb) <= (r + pr) * (r + pr)
                 : Overlap(e.collider, partner, box);
-            if (touching) _events.TouchTrigger(new ColliderPair(e.collider, e.id, partner, partnerId));
+            Touch(ref e, partner, touching);
         }
+    }
+
+    /// <summary>Enters or releases the pair when the touch changed; a steady touch or miss costs nothing.</summary>
+    void Touch(ref Entry e, Collider? partner, bool touching)
+    {
+        if (touching == e.inside) return;
+        e.inside = touching;
+        if (partner == null) return;
+        var pair = new ColliderPair(e.collider, e.id, partner, partner.id);
+        if (touching) _events.KeepTrigger(pair);
+        else _events.ReleaseTrigger(pair);
+    }
+
+    /// <summary>Pairs were ended from outside (a collider left the simulation): reads which are still in the table.</summary>
+    void ReadInside(Span<Entry> entries)
+    {
+        _forgets = _events.forgets;
+        foreach (ref var e in entries)
+            e.inside = e.partner != null && _events.HasTrigger(new ColliderPair(e.collider, e.id, e.partner, e.partner.id));
     }
 
     static bool Overlap(Collider c, Collider partner, in Bounds box)

@@ -215,6 +215,17 @@ public class TriggerTests
         holder.transform.localScale = new Vector3(8, 8, 8);
         w.Run(0.1f);
         Assert.Equal(["TriggerEnter Paired", "TriggerExit Paired", "TriggerEnter Paired"], log.triggers);
+
+        // The partner leaving ends the touch from its side, and so does its moving onto a new body; each time the
+        // touch is met afresh at the next step.
+        capsule.enabled = false;
+        w.Run(0.1f);
+        capsule.enabled = true;
+        w.Run(0.1f);
+        partner.AddComponent<Rigidbody>().isKinematic = true;
+        w.Run(0.1f);
+        string[] again = ["TriggerExit Paired", "TriggerEnter Paired"];
+        Assert.Equal(["TriggerEnter Paired", "TriggerExit Paired", "TriggerEnter Paired", .. again, .. again], log.triggers);
     }
 
     public enum Ending { DisableCollider, DeactivateObject, DestroyObject }
