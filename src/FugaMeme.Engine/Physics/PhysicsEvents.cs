@@ -30,23 +30,18 @@ internal sealed class PhysicsEvents
 
     public bool TriggerSeen(in ColliderPair pair) => _triggers.TryGetValue(pair, out int step) && step == _step;
 
-    public void TouchTrigger(in ColliderPair pair)
-    {
-        ref int step = ref CollectionsMarshal.GetValueRefOrAddDefault(_triggers, pair, out bool existed);
-        step = _step;
-        if (existed) return;
-        pair.Count(+1);
-        _queue.Add(new PhysicsEvent(BehaviourHooks.OnTriggerEnter, pair, null));
-    }
+    public void TouchTrigger(in ColliderPair pair) => Stamp(pair, _step);
 
     /// <summary>
     /// Starts (or keeps) a trigger pair that stays until <see cref="ReleaseTrigger"/>: a paired collider touching its
     /// partner step after step then costs no look-up in the table.
     /// </summary>
-    public void KeepTrigger(in ColliderPair pair)
+    public void KeepTrigger(in ColliderPair pair) => Stamp(pair, Kept);
+
+    void Stamp(in ColliderPair pair, int stamp)
     {
         ref int step = ref CollectionsMarshal.GetValueRefOrAddDefault(_triggers, pair, out bool existed);
-        step = Kept;
+        step = stamp;
         if (existed) return;
         pair.Count(+1);
         _queue.Add(new PhysicsEvent(BehaviourHooks.OnTriggerEnter, pair, null));
