@@ -196,6 +196,8 @@ public class Transform : Component
     {
         if (_listened == 0) return;
         _changed?.Invoke(this);
+        // Listened to itself only: the children are not walked.
+        if (_listened == (_changed != null ? 1 : 0)) return;
         var children = this.children;
         for (int i = 0; i < children.Count; i++)
             if (children[i]._listened > 0) children[i].Notify();

@@ -170,6 +170,30 @@ public class NavMeshAgentTests
     }
 
     [Fact]
+    public void AnAgentAtRestStepsAgainForAMovedParentANewOffsetAndANewDestination()
+    {
+        var w = FloorWorld();
+        var holder = new GameObject("holder").transform;
+        var agent = Agent(new(1, 0, 1));
+        agent.transform.SetParent(holder);
+        for (int i = 0; i < 10; i++) w.Tick(1 / 60f);
+
+        holder.position = new Vector3(4, 3, 0);
+        w.Tick(1 / 60f);
+        Assert.True(Vector3.Distance(new(5, 0, 1), agent.transform.position) < 0.05f, agent.transform.position.ToString());
+
+        for (int i = 0; i < 10; i++) w.Tick(1 / 60f);
+        agent.baseOffset = 0.5f;
+        w.Tick(1 / 60f);
+        Assert.Equal(0.5f, agent.transform.position.Y, 0.05f);
+
+        for (int i = 0; i < 10; i++) w.Tick(1 / 60f);
+        agent.SetDestination(new(5, 0, 4));
+        for (int i = 0; i < 120; i++) w.Tick(1 / 60f);
+        Assert.True(Vector3.Distance(new(5, 0.5f, 4), agent.transform.position) < 0.05f, agent.transform.position.ToString());
+    }
+
+    [Fact]
     public void WarpAndExternalMovesPutTheAgentOnTheSurfaceAtItsBaseOffset()
     {
         var w = FloorWorld();
