@@ -12,7 +12,8 @@ public sealed class AudioSource : Behaviour
     AudioClip? _clip;
     float _volume = 1f, _pitch = 1f, _spatialBlend;
     AudioPlayback? _main;
-    internal readonly List<AudioPlayback> oneShots = new(0);
+    /// <summary>Made on the first one-shot: the audio walk over a crowd of looping sources reads no list of theirs.</summary>
+    List<AudioPlayback>? _oneShots;
     AudioSystem? _system;
 
     /// <summary>Changing the clip stops what the source was playing.</summary>
@@ -49,7 +50,7 @@ public sealed class AudioSource : Behaviour
         get
         {
             if (_main is { paused: false }) return true;
-            foreach (var p in oneShots) if (!p.paused) return true;
+            if (_oneShots != null) foreach (var p in _oneShots) if (!p.paused) return true;
             return false;
         }
     }
@@ -89,7 +90,7 @@ public sealed class AudioSource : Behaviour
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot == null || _system == null || !isActiveAndEnabled) return;
-        oneShots.Add(new AudioPlayback(_system.NextId(), oneShot, Math.Max(0f, volumeScale), oneShot: true));
+        (_oneShots ??= new List<AudioPlayback>()).Add(new AudioPlayback(_system.NextId(), oneShot, Math.Max(0f, volumeScale), oneShot: true));
     }
 
     public void Pause() => SetPaused(true);
@@ -98,24 +99,28 @@ public sealed class AudioSource : Behaviour
     void SetPaused(bool paused)
     {
         if (_main != null) _main.paused = paused;
-        foreach (var p in oneShots) p.paused = paused;
+        if (_oneShots != null) foreach (var p in _oneShots) p.paused = paused;
     }
 
     public void Stop()
     {
         _main = null;
-        oneShots.Clear();
+        _oneShots?.Clear();
     }
 
     internal AudioPlayback? main => _main;
+    internal bool hasOneShots => _oneShots is { Count: > 0 };
+    /// <summary>The one-shots playing; ask <see cref="hasOneShots"/> first.</summary>
+    internal List<AudioPlayback> oneShots => _oneShots!;
 
     /// <summary>Moves every unpaused play forward by <paramref name="seconds"/> of real time; ended plays go.</summary>
     internal void Advance(double seconds)
     {
         double step = seconds * _pitch;
         if (_main is { paused: false } m && Ended(m, step, loop)) _main = null;
-        for (int i = oneShots.Count - 1; i >= 0; i--)
-            if (!oneShots[i].paused && Ended(oneShots[i], step, false)) oneShots.RemoveAt(i);
+        if (_oneShots is not { } shots) return;
+        for (int i = shots.Count - 1; i >= 0; i--)
+            if (!shots[i].paused && Ended(shots[i], step, false)) shots.RemoveAt(i);
     }
 
     static bool Ended(AudioPlayback p, double step, bool looping)

@@ -66,15 +66,16 @@ public sealed class AudioSystem : IWorldSystem
         int plays = 0;
         foreach (var s in _sources)
         {
-            if (s.main == null && s.oneShots.Count == 0) continue;
+            if (s.main == null && !s.hasOneShots) continue;
             if (dt > 0) s.Advance(dt);
             var main = s.main;
-            if (main == null && s.oneShots.Count == 0) continue;
+            if (main == null && !s.hasOneShots) continue;
             var (fade, pan) = Place(s, ear, right);
             float gain = s.mute ? 0f : s.volume * fade * (s.ignoreListenerVolume ? 1f : listenerVolume);
             if (main is { paused: false }) { plays++; Consider(s, main, gain, pan); }
-            foreach (var p in s.oneShots)
-                if (!p.paused) { plays++; Consider(s, p, gain * p.volumeScale, pan); }
+            if (s.hasOneShots)
+                foreach (var p in s.oneShots)
+                    if (!p.paused) { plays++; Consider(s, p, gain * p.volumeScale, pan); }
         }
         playCount = plays;
 

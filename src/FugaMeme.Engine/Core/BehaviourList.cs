@@ -21,7 +21,8 @@ internal sealed class BehaviourList
         for (int i = 0; i < n; i++)
         {
             var b = items[i];
-            if (!b.started || !b.isActiveAndEnabled) continue;
+            // Enabled and active in its hierarchy is what enabledCalled tracks; read so, the walk leaves the object alone.
+            if (!b.started || !b.enabledCalled) continue;
             try { call(b); }
             catch (Exception e) { Debug.LogException(e); }
         }

@@ -19,9 +19,11 @@ namespace FugaMeme.Engine.Core;
 public abstract class Component
 {
     GameObject? _gameObject;
+    // Kept beside the object: the engine's walks over crowds read a component's transform without its object.
+    Transform? _transform;
 
     public GameObject gameObject => _gameObject ?? throw new InvalidOperationException("component is not attached");
-    public Transform transform => gameObject.transform;
+    public Transform transform => _transform ?? throw new InvalidOperationException("component is not attached");
     public string name { get => gameObject.name; set => gameObject.name = value; }
     public string tag { get => gameObject.tag; set => gameObject.tag = value; }
     public bool CompareTag(string t) => gameObject.tag == t;
@@ -31,7 +33,11 @@ public abstract class Component
     internal bool destroyed;
     public bool IsDestroyed => destroyed;
 
-    internal void Attach(GameObject go) => _gameObject = go;
+    internal void Attach(GameObject go)
+    {
+        _gameObject = go;
+        _transform = go.transform;
+    }
 
     /// <summary>Called once when the component comes alive.</summary>
     protected virtual void Awake() { }

@@ -16,11 +16,20 @@ public class Transform : Component
     internal readonly List<Transform> children = new(0);
     Matrix4x4 _world = Matrix4x4.Identity;
     Quaternion _worldRotation = Quaternion.Identity;
-    bool _dirty = true;
-    /// <summary>Bumped on every change of this transform or an ancestor; renderers and physics compare it.</summary>
-    public int version { get; private set; }
-    /// <summary>Called on every change of this transform or an ancestor, so physics re-reads only what moved.</summary>
-    internal Action<Transform>? changed;
+    /// <summary>Counts this transform's own changes; its <see cref="version"/> adds its ancestors' to it.</summary>
+    int _ownVersion;
+    /// <summary>The version the world matrix was built for.</summary>
+    int _builtVersion = int.MinValue;
+    Action<Transform>? _changed;
+    /// <summary>Transforms in this subtree (itself included) with a change listener: a move notifies only down to them.</summary>
+    int _listened;
+
+    /// <summary>
+    /// Changes on every change of this transform or an ancestor; renderers and physics compare it. It is the sum of
+    /// the own counts along the parent chain, so moving an object writes nothing into its children: a moved crowd
+    /// touches one transform each, and a child's matrix is rebuilt when it is next read.
+    /// </summary>
+    public int version => _parent == null ? _ownVersion : _ownVersion + _parent.version;
 
     public Transform? parent { get => _parent; set => SetParent(value, true); }
     public int childCount => children.Count;
@@ -35,15 +44,26 @@ public class Transform : Component
     public Matrix4x4 localToWorldMatrix { get { Refresh(); return _world; } }
     public Matrix4x4 worldToLocalMatrix { get { Matrix4x4.Invert(localToWorldMatrix, out var inv); return inv; } }
 
+    // A top-level transform's world place is its local one: read so, a moved object's matrix waits for one who needs it.
     public Vector3 position
     {
-        get { Refresh(); return _world.Translation; }
+        get
+        {
+            if (_parent == null) return _localPosition;
+            Refresh();
+            return _world.Translation;
+        }
         set => localPosition = _parent == null ? value : _parent.InverseTransformPoint(value);
     }
 
     public Quaternion rotation
     {
-        get { Refresh(); return _worldRotation; }
+        get
+        {
+            if (_parent == null) return _localRotation;
+            Refresh();
+            return _worldRotation;
+        }
         set => localRotation = _parent == null ? value : Quaternion.Inverse(_parent.rotation) * value;
     }
 
@@ -93,18 +113,22 @@ public class Transform : Component
             if (p == this) throw new InvalidOperationException("a transform cannot become its own descendant");
         Vector3 pos = default; Quaternion rot = default; Vector3 scale = default;
         if (worldPositionStays) { pos = position; rot = rotation; scale = lossyScale; }
+        int before = version;
+        CountListened(_parent, -_listened);
         _parent?.children.Remove(this);
         _parent = newParent;
         newParent?.children.Add(this);
+        CountListened(newParent, _listened);
         if (worldPositionStays)
         {
             var ps = newParent?.lossyScale ?? Vector3.One;
             _localScale = new Vector3(Div(scale.X, ps.X), Div(scale.Y, ps.Y), Div(scale.Z, ps.Z));
             _localRotation = newParent == null ? rot : Quaternion.Normalize(Quaternion.Inverse(newParent.rotation) * rot);
-            MarkDirty();
             _localPosition = newParent == null ? pos : newParent.InverseTransformPoint(pos);
         }
-        MarkDirty();
+        // Past every value it had under the old parent, so no reader takes the new place for one it has seen.
+        _ownVersion = before + 1 - (newParent?.version ?? 0);
+        Notify();
         gameObject.World.OnReparented(gameObject);
         static float Div(float a, float b) => MathF.Abs(b) < 1e-9f ? a : a / b;
     }
@@ -141,20 +165,59 @@ public class Transform : Component
         return false;
     }
 
-    void MarkDirty()
+    /// <summary>Calls <paramref name="listener"/> on every change of this transform or an ancestor, so physics re-reads only what moved.</summary>
+    internal void AddChangeListener(Action<Transform> listener)
     {
-        _dirty = true;
-        version++;
-        changed?.Invoke(this);
-        foreach (var c in children) c.MarkDirty();
+        bool had = _changed != null;
+        _changed += listener;
+        if (!had) CountListened(this, 1);
     }
 
-    void Refresh()
+    internal void RemoveChangeListener(Action<Transform> listener)
     {
-        if (!_dirty) return;
-        var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation) * Matrix4x4.CreateTranslation(_localPosition);
+        if (_changed == null) return;
+        _changed -= listener;
+        if (_changed == null) CountListened(this, -1);
+    }
+
+    static void CountListened(Transform? from, int delta)
+    {
+        if (delta == 0) return;
+        for (var t = from; t != null; t = t._parent) t._listened += delta;
+    }
+
+    void MarkDirty()
+    {
+        _ownVersion++;
+        Notify();
+    }
+
+    void Notify()
+    {
+        if (_listened == 0) return;
+        _changed?.Invoke(this);
+        // Listened to itself only: the children are not walked.
+        if (_listened == (_changed != null ? 1 : 0)) return;
+        var children = this.children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i]._listened > 0) children[i].Notify();
+    }
+
+    /// <summary>Brings the world matrix (and its parents') up to the current version, which it returns.</summary>
+    int Refresh()
+    {
+        int v = _ownVersion;
+        if (_parent != null) v += _parent.Refresh();
+        if (v == _builtVersion) return v;
+        // Scale, then rotation, then translation, composed in place: the rotation's rows scaled, the translation last.
+        var local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.M11 *= _localScale.X; local.M12 *= _localScale.X; local.M13 *= _localScale.X;
+        local.M21 *= _localScale.Y; local.M22 *= _localScale.Y; local.M23 *= _localScale.Y;
+        local.M31 *= _localScale.Z; local.M32 *= _localScale.Z; local.M33 *= _localScale.Z;
+        local.Translation = _localPosition;
         if (_parent == null) { _world = local; _worldRotation = _localRotation; }
-        else { _world = local * _parent.localToWorldMatrix; _worldRotation = Quaternion.Normalize(_parent.rotation * _localRotation); }
-        _dirty = false;
+        else { _world = local * _parent._world; _worldRotation = Quaternion.Normalize(_parent._worldRotation * _localRotation); }
+        _builtVersion = v;
+        return v;
     }
 }

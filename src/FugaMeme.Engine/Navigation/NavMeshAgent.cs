@@ -26,18 +26,28 @@ public sealed class NavMeshAgent : Behaviour
     public float stoppingDistance;
     /// <summary>Slow down before the end of the path instead of arriving at full speed.</summary>
     public bool autoBraking = true;
-    public float baseOffset;
-    public bool updatePosition = true;
+    /// <summary>How far above the surface the transform's pivot stands.</summary>
+    public float baseOffset { get => _baseOffset; set { _baseOffset = value; _system?.Wake(this); } }
+    /// <summary>Whether the agent moves its transform; off, the game drives it and the agent only simulates <see cref="nextPosition"/>.</summary>
+    public bool updatePosition { get => _updatePosition; set { _updatePosition = value; _system?.Wake(this); } }
     public bool updateRotation = true;
     /// <summary>Stops travel along the path (the agent brakes) without forgetting it.</summary>
     public bool isStopped;
 
     internal int systemIndex = -1;
+    NavigationSystem? _system;
+    float _baseOffset;
+    bool _updatePosition = true;
+    /// <summary>Set while the agent writes its own transform, so that its change listener hears only other code.</summary>
+    bool _writing;
+    readonly Action<Transform> _moved;
     NavMeshData? _mesh;
     SurfaceLocation _at = SurfaceLocation.None;
     Vector3 _destination;
     bool _hasDestination, _offPath;
     readonly List<Vector3> _corners = new();
+    // Mirrors a non-empty _corners, so a crowd of agents without a path never reads their lists.
+    bool _hasPath;
     readonly List<float> _lengthAfter = new();
     int _next;
     NavMeshPathStatus _status = NavMeshPathStatus.PathInvalid;
@@ -46,13 +56,15 @@ public sealed class NavMeshAgent : Behaviour
     int _writtenVersion = -1;
     Vector3 _writtenPosition;
 
+    public NavMeshAgent() => _moved = _ => { if (!_writing) _system?.Wake(this); };
+
     public Vector3 destination { get => _destination; set => SetDestination(value); }
 
     /// <summary>Paths this agent has planned and followed so far: a crowd that replans every frame shows here.</summary>
     public int pathsPlanned { get; private set; }
 
     public bool isOnNavMesh => _at.valid;
-    public bool hasPath => _corners.Count > 0;
+    public bool hasPath => _hasPath;
     public bool pathPending => false;
     public NavMeshPathStatus pathStatus => _status;
     public Vector3 velocity => _velocity;
@@ -91,6 +103,7 @@ public sealed class NavMeshAgent : Behaviour
         _corners.Clear();
         _lengthAfter.Clear();
         _next = 0;
+        _hasPath = false;
     }
 
     /// <summary>Plans from the agent's position without following the result.</summary>
@@ -126,9 +139,19 @@ public sealed class NavMeshAgent : Behaviour
         WriteTransform();
     }
 
-    protected override void OnEnable() => gameObject.World.GetSystem<NavigationSystem>().Add(this);
+    protected override void OnEnable()
+    {
+        _system = gameObject.World.GetSystem<NavigationSystem>();
+        _system.Add(this);
+        transform.AddChangeListener(_moved);
+    }
 
-    protected override void OnDisable() => gameObject.World.TryGetSystem<NavigationSystem>()?.Remove(this);
+    protected override void OnDisable()
+    {
+        transform.RemoveChangeListener(_moved);
+        _system?.Remove(this);
+        _system = null;
+    }
 
     internal void Attach(NavMeshData? mesh)
     {
@@ -139,9 +162,10 @@ public sealed class NavMeshAgent : Behaviour
         if (_at.valid) WriteTransform();
     }
 
-    internal void Step(float dt, float time)
+    /// <summary>One frame of travel; false when the agent has nothing to do until something happens to it (see <see cref="NavigationSystem"/>).</summary>
+    internal bool Step(float dt, float time)
     {
-        if (!_at.valid) return;
+        if (!_at.valid) return false;
         if (updatePosition && transform.version != _writtenVersion)
         {
             // Moved by other code: stand on the surface where it was put.
@@ -149,7 +173,7 @@ public sealed class NavMeshAgent : Behaviour
             if (moved.valid) { _at = moved; _offPath = true; }
             WriteTransform();
         }
-        if (dt <= 0f) return;
+        if (dt <= 0f) return Busy;
         float remaining = remainingDistance;
         float wanted = hasPath && !isStopped ? speed : 0f;
         if (hasPath && autoBraking) wanted = MathF.Min(wanted, MathF.Sqrt(2f * acceleration * MathF.Max(0f, remaining - stoppingDistance)));
@@ -176,11 +200,19 @@ public sealed class NavMeshAgent : Behaviour
         {
             var flat = new Vector3(_velocity.X, 0f, _velocity.Z);
             if (flat.LengthSquared() > 1e-8f)
+            {
+                _writing = true;
                 transform.rotation = MathUtil.RotateTowards(transform.rotation, MathUtil.LookRotation(flat, Vector3.UnitY), angularSpeed * dt);
+                _writing = false;
+            }
         }
         if (arrived) _velocity = Vector3.Zero;
         WriteTransform();
+        return Busy;
     }
+
+    /// <summary>Following a path or still moving: a standing agent without a path has nothing to step.</summary>
+    bool Busy => _hasPath || _speedNow != 0f || _velocity != Vector3.Zero;
 
     bool Plan() => Plan(gameObject.World.Clock.time);
 
@@ -195,6 +227,8 @@ public sealed class NavMeshAgent : Behaviour
         for (int i = 0; i < _corners.Count; i++) _lengthAfter.Add(0f);
         for (int i = _corners.Count - 2; i >= 0; i--) _lengthAfter[i] = _lengthAfter[i + 1] + Vector3.Distance(_corners[i], _corners[i + 1]);
         _next = 1;
+        _hasPath = true;
+        _system?.Wake(this);
         return true;
     }
 
@@ -202,7 +236,12 @@ public sealed class NavMeshAgent : Behaviour
     void WriteTransform()
     {
         var p = nextPosition;
-        if (updatePosition && (transform.version != _writtenVersion || p != _writtenPosition)) transform.position = p;
+        if (_updatePosition && (transform.version != _writtenVersion || p != _writtenPosition))
+        {
+            _writing = true;
+            transform.position = p;
+            _writing = false;
+        }
         _writtenPosition = p;
         _writtenVersion = transform.version;
     }

@@ -28,17 +28,14 @@ public sealed class CapsuleCollider : PrimitiveCollider
         }
     }
 
-    internal override bool TryWorldCapsule(out Vector3 a, out Vector3 b, out float radius)
+    internal override bool TryLocalCapsule(out Vector3 a, out Vector3 b, out float radius)
     {
-        var m = transform.localToWorldMatrix;
-        float scale = UniformScale(m);
-        float r = MathF.Max(MathF.Abs(_radius), 1e-4f);
-        float half = MathF.Max(0f, MathF.Abs(_height) / 2f - r);
+        radius = MathF.Max(MathF.Abs(_radius), 1e-4f);
+        float half = MathF.Max(0f, MathF.Abs(_height) / 2f - radius);
         var axis = _direction switch { 0 => Vector3.UnitX, 2 => Vector3.UnitZ, _ => Vector3.UnitY } * half;
-        a = Vector3.Transform(_center - axis, m);
-        b = Vector3.Transform(_center + axis, m);
-        radius = r * scale;
-        return scale > 0f;
+        a = _center - axis;
+        b = _center + axis;
+        return true;
     }
 
     private protected override RigidBodyShape CreateShape(out Matrix4x4 local)

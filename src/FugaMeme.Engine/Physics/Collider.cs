@@ -112,9 +112,8 @@ public abstract class Collider : Component
 
     internal void TransformMoved(Transform _)
     {
-        // A paired collider is read where it stands at each step; a body writing its own pose back does not move its
-        // colliders relative to it.
-        if (physics != null && pairedIndex < 0 && (owner == null || physics.writing != owner)) physics.MarkDirty(this);
+        // A body writing its own pose back does not move its colliders relative to it. (Paired colliders do not listen.)
+        if (physics != null && (owner == null || physics.writing != owner)) physics.MarkDirty(this);
     }
 
     internal void ActivationChanged(GameObject _) => physics?.MarkDirty(this);

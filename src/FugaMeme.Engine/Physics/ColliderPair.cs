@@ -4,11 +4,16 @@ namespace FugaMeme.Engine.Physics;
 internal readonly struct ColliderPair : IEquatable<ColliderPair>
 {
     public readonly Collider a, b;
+    // Kept with the pair, so that finding it in a table reads neither collider.
+    readonly int _idA, _idB;
 
-    public ColliderPair(Collider x, Collider y)
+    public ColliderPair(Collider x, Collider y) : this(x, x.id, y, y.id) { }
+
+    /// <summary>The pair of <paramref name="x"/> and <paramref name="y"/>, whose ids the caller already holds.</summary>
+    public ColliderPair(Collider x, int xId, Collider y, int yId)
     {
-        if (x.id <= y.id) { a = x; b = y; }
-        else { a = y; b = x; }
+        if (xId <= yId) { a = x; b = y; _idA = xId; _idB = yId; }
+        else { a = y; b = x; _idA = yId; _idB = xId; }
     }
 
     public bool Contains(Collider c) => a == c || b == c;
@@ -21,5 +26,5 @@ internal readonly struct ColliderPair : IEquatable<ColliderPair>
     }
     public bool Equals(ColliderPair other) => a == other.a && b == other.b;
     public override bool Equals(object? obj) => obj is ColliderPair p && Equals(p);
-    public override int GetHashCode() => HashCode.Combine(a.id, b.id);
+    public override int GetHashCode() => HashCode.Combine(_idA, _idB);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using FugaMeme.Engine.Core;
 using Jitter2.Dynamics;
@@ -19,24 +20,47 @@ internal sealed class PhysicsEvents
     readonly List<PhysicsEvent> _queue = new();
     readonly List<Behaviour> _targets = new();
     int _step;
+    /// <summary>The stamp of a pair a paired collider holds: its test releases it, not the step's sweep (<see cref="KeepTrigger"/>).</summary>
+    const int Kept = int.MaxValue;
+
+    /// <summary>Counts the calls of <see cref="Forget"/> that ended pairs, so whoever mirrors pairs knows to look again.</summary>
+    public int forgets { get; private set; }
 
     public void BeginStep() => _step++;
 
     public bool TriggerSeen(in ColliderPair pair) => _triggers.TryGetValue(pair, out int step) && step == _step;
 
-    public void TouchTrigger(in ColliderPair pair)
+    public void TouchTrigger(in ColliderPair pair) => Stamp(pair, _step);
+
+    /// <summary>
+    /// Starts (or keeps) a trigger pair that stays until <see cref="ReleaseTrigger"/>: a paired collider touching its
+    /// partner step after step then costs no look-up in the table.
+    /// </summary>
+    public void KeepTrigger(in ColliderPair pair) => Stamp(pair, Kept);
+
+    void Stamp(in ColliderPair pair, int stamp)
     {
         ref int step = ref CollectionsMarshal.GetValueRefOrAddDefault(_triggers, pair, out bool existed);
-        step = _step;
+        step = stamp;
         if (existed) return;
         pair.Count(+1);
         _queue.Add(new PhysicsEvent(BehaviourHooks.OnTriggerEnter, pair, null));
     }
 
+    /// <summary>A kept pair was not seen this step: the step's sweep ends it, in the order it ends every other pair.</summary>
+    public void ReleaseTrigger(in ColliderPair pair)
+    {
+        ref int step = ref CollectionsMarshal.GetValueRefOrNullRef(_triggers, pair);
+        if (!Unsafe.IsNullRef(ref step)) step = _step - 1;
+    }
+
+    public bool HasTrigger(in ColliderPair pair) => _triggers.ContainsKey(pair);
+
     /// <summary>A collider leaves the simulation: its pairs end now.</summary>
     public void Forget(Collider c)
     {
         if (c.pairCount == 0) return;
+        forgets++;
         foreach (var pair in _triggers.Keys)
             if (pair.Contains(c)) EndTrigger(pair);
         foreach (var pair in _contacts.Keys)
@@ -83,7 +107,7 @@ internal sealed class PhysicsEvents
         }
         foreach (var (pair, step) in _triggers)
         {
-            if (step != _step && (Awake(pair.a) || Awake(pair.b))) EndTrigger(pair);
+            if (step != _step && step != Kept && (Awake(pair.a) || Awake(pair.b))) EndTrigger(pair);
         }
     }
 

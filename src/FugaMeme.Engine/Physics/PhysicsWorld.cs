@@ -26,11 +26,11 @@ public sealed class PhysicsWorld : IWorldSystem
     internal readonly JWorld world = new();
     internal readonly PhysicsEvents events = new();
     internal readonly PhysicsQueries queries;
+    /// <summary>Colliders that meet one partner only, tested directly every step (<see cref="Collider.pairedWith"/>).</summary>
+    readonly PairedColliders _paired;
     /// <summary>The collider each Jitter shape was built for, to read contacts back.</summary>
     internal readonly Dictionary<ulong, Collider> shapeOwners = new();
     readonly List<Collider> _colliders = new();
-    /// <summary>Colliders that meet one partner only, tested directly every step (<see cref="Collider.pairedWith"/>).</summary>
-    readonly List<Collider> _paired = new();
     readonly List<Rigidbody> _rigidbodies = new();
     readonly List<Collider> _dirtyColliders = new();
     readonly List<Rigidbody> _dirtyBodies = new();
@@ -48,6 +48,7 @@ public sealed class PhysicsWorld : IWorldSystem
         world.BroadPhaseFilter = new PairFilter(this);
         world.NarrowPhaseFilter = new MeshContactFilter();
         queries = new PhysicsQueries(this);
+        _paired = new PairedColliders(events, _ignoredLayers);
     }
 
     /// <summary>The physics of the current world.</summary>
@@ -100,7 +101,7 @@ public sealed class PhysicsWorld : IWorldSystem
         events.BeginStep();
         world.Step(dt, multiThread: false);
         WriteBack();
-        TestPaired();
+        _paired.Test();
         events.EndStep(this);
         foreach (var c in _movedStatics) c.movedSinceStep = false;
         _movedStatics.Clear();
@@ -145,7 +146,7 @@ public sealed class PhysicsWorld : IWorldSystem
         c.id = ++_nextColliderId;
         c.listIndex = _colliders.Count;
         _colliders.Add(c);
-        c.transform.changed += c.TransformMoved;
+        c.transform.AddChangeListener(c.TransformMoved);
         c.gameObject.activeChanged += c.ActivationChanged;
         MarkDirty(c);
     }
@@ -153,10 +154,10 @@ public sealed class PhysicsWorld : IWorldSystem
     internal void Remove(Collider c)
     {
         if (c.listIndex < 0) return;
-        c.transform.changed -= c.TransformMoved;
         c.gameObject.activeChanged -= c.ActivationChanged;
         if (c.body != null) Unbind(c);
-        LeavePaired(c);
+        _paired.Leave(c);
+        c.transform.RemoveChangeListener(c.TransformMoved);
         SwapRemove(_colliders, c.listIndex, static (x, i) => x.listIndex = i);
         c.listIndex = -1;
     }
@@ -165,7 +166,7 @@ public sealed class PhysicsWorld : IWorldSystem
     {
         rb.listIndex = _rigidbodies.Count;
         _rigidbodies.Add(rb);
-        rb.transform.changed += rb.TransformMoved;
+        rb.transform.AddChangeListener(rb.TransformMoved);
         rb.gameObject.activeChanged += rb.ActivationChanged;
         MarkDirty(rb);
     }
@@ -173,7 +174,7 @@ public sealed class PhysicsWorld : IWorldSystem
     internal void Remove(Rigidbody rb)
     {
         if (rb.listIndex < 0) return;
-        rb.transform.changed -= rb.TransformMoved;
+        rb.transform.RemoveChangeListener(rb.TransformMoved);
         rb.gameObject.activeChanged -= rb.ActivationChanged;
         if (rb.body != null) DestroyBody(rb);
         SwapRemove(_rigidbodies, rb.listIndex, static (x, i) => x.listIndex = i);
@@ -281,10 +282,12 @@ public sealed class PhysicsWorld : IWorldSystem
         c.dirty = false;
         if (c.pairedWith != null)
         {
-            SyncPaired(c);
+            // A paired collider lives outside Jitter.
+            if (c.body != null) Unbind(c);
+            _paired.Sync(c);
             return;
         }
-        LeavePaired(c);
+        _paired.Leave(c);
         bool want = c.simulated;
         var owner = want ? FindOwner(c) : null;
         if (c.body != null && (!want || c.owner != owner)) Unbind(c);
@@ -329,93 +332,6 @@ public sealed class PhysicsWorld : IWorldSystem
             if (c.builtGeometryVersion != c.geometryVersion || !ShapeMath.NearlyEqual(toBody, c.shapeToBody)) Rebuild(c, toBody);
         }
         c.syncedVersion = t.version;
-    }
-
-    /// <summary>A paired collider lives outside Jitter; a new partner, or none, ends the pairs it had.</summary>
-    void SyncPaired(Collider c)
-    {
-        if (c.body != null) Unbind(c);
-        if (!c.simulated)
-        {
-            LeavePaired(c);
-            return;
-        }
-        if (c.pairedIndex < 0)
-        {
-            c.pairedIndex = _paired.Count;
-            _paired.Add(c);
-        }
-        if (c.syncedPartner != c.pairedWith)
-        {
-            events.Forget(c);
-            c.syncedPartner = c.pairedWith;
-        }
-    }
-
-    void LeavePaired(Collider c)
-    {
-        if (c.pairedIndex < 0) return;
-        events.Forget(c);
-        SwapRemove(_paired, c.pairedIndex, static (x, i) => x.pairedIndex = i);
-        c.pairedIndex = -1;
-        c.syncedPartner = null;
-        c.shapes.Clear();
-    }
-
-    /// <summary>
-    /// Each paired collider against its partner, where the step left them: spheres and capsules by the distance of
-    /// their segments, other shapes by a reach check against the partner's box and then the exact overlap.
-    /// </summary>
-    void TestPaired()
-    {
-        Collider? last = null;
-        Bounds box = default;
-        bool round = false;
-        Vector3 pa = default, pb = default;
-        float pr = 0f;
-        for (int i = 0; i < _paired.Count; i++)
-        {
-            var c = _paired[i];
-            var partner = c.pairedWith;
-            if (partner?.body == null || !partner.simulated || partner.shapes.Count == 0) continue;
-            if (Ignores(c.gameObject.layer, partner.gameObject.layer)) continue;
-            if (partner != last)
-            {
-                box = partner.bounds;
-                round = partner is PrimitiveCollider pp && pp.TryWorldCapsule(out pa, out pb, out pr);
-                last = partner;
-            }
-            bool touching = round && c is PrimitiveCollider pc && pc.TryWorldCapsule(out var a, out var b, out float r)
-                ? ShapeMath.SegmentDistanceSquared(a, b, pa, pb) <= (r + pr) * (r + pr)
-                : Overlap(c, partner, box);
-            if (touching) events.TouchTrigger(new ColliderPair(c, partner));
-        }
-    }
-
-    static bool Overlap(Collider c, Collider partner, in Bounds box)
-    {
-        var t = c.transform;
-        var at = t.position;
-        var toShape = t.localToWorldMatrix * ShapeMath.WorldToFrame(at, t.rotation);
-        if (c.shapes.Count == 0 || c.builtGeometryVersion != c.geometryVersion || !ShapeMath.NearlyEqual(toShape, c.shapeToBody))
-            BuildPaired(c, toShape);
-        if (Vector3.DistanceSquared(at, Vector3.Clamp(at, box.min, box.max)) > c.reach * c.reach) return false;
-        var rotation = t.rotation;
-        ref var pd = ref partner.body!.Data;
-        foreach (var mine in c.shapes)
-            foreach (var theirs in partner.shapes)
-                if (NarrowPhase.Overlap(mine, theirs, rotation, pd.Orientation, at, pd.Position)) return true;
-        return false;
-    }
-
-    static void BuildPaired(Collider c, in Matrix4x4 toShape)
-    {
-        c.shapes.Clear();
-        c.BuildShapes(toShape, c.shapes);
-        c.shapeToBody = toShape;
-        c.builtGeometryVersion = c.geometryVersion;
-        var b = c.ComputeBounds(toShape);
-        c.reach = Vector3.Max(Vector3.Abs(b.min), Vector3.Abs(b.max)).Length();
     }
 
     /// <summary>The nearest rigidbody with a body on the collider's object or above it.</summary>

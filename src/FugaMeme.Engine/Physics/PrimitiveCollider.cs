@@ -29,14 +29,31 @@ public abstract class PrimitiveCollider : Collider
     }
 
     /// <summary>
-    /// The collider as a world-space segment swept by a radius (a sphere is a segment of no length), when it is a
-    /// sphere or capsule whose scale is uniform: the paired test measures those directly instead of running GJK.
+    /// The collider as a segment swept by a radius in its object's space (a sphere is a segment of no length), when it
+    /// is a sphere or capsule: the paired test measures those directly instead of running GJK.
     /// </summary>
-    internal virtual bool TryWorldCapsule(out Vector3 a, out Vector3 b, out float radius)
+    internal virtual bool TryLocalCapsule(out Vector3 a, out Vector3 b, out float radius)
     {
         a = b = default;
         radius = 0f;
         return false;
+    }
+
+    /// <summary>The collider's capsule in world space, when it has one and its scale is uniform.</summary>
+    internal bool TryWorldCapsule(out Vector3 a, out Vector3 b, out float radius)
+    {
+        if (TryLocalCapsule(out a, out b, out radius)) return ToWorld(transform.localToWorldMatrix, ref a, ref b, ref radius);
+        return false;
+    }
+
+    /// <summary>Places a local capsule by <paramref name="m"/>; false when the scale is not uniform.</summary>
+    internal static bool ToWorld(in Matrix4x4 m, ref Vector3 a, ref Vector3 b, ref float radius)
+    {
+        float scale = UniformScale(m);
+        a = Vector3.Transform(a, m);
+        b = Vector3.Transform(b, m);
+        radius *= scale;
+        return scale > 0f;
     }
 
     /// <summary>The transform's uniform scale, or 0 when its axes are scaled differently.</summary>

@@ -12,13 +12,11 @@ public sealed class SphereCollider : PrimitiveCollider
     public Vector3 center { get => _center; set { _center = value; GeometryChanged(); } }
     public float radius { get => _radius; set { _radius = value; GeometryChanged(); } }
 
-    internal override bool TryWorldCapsule(out Vector3 a, out Vector3 b, out float radius)
+    internal override bool TryLocalCapsule(out Vector3 a, out Vector3 b, out float radius)
     {
-        var m = transform.localToWorldMatrix;
-        float scale = UniformScale(m);
-        a = b = Vector3.Transform(_center, m);
-        radius = MathF.Max(MathF.Abs(_radius), 1e-4f) * scale;
-        return scale > 0f;
+        a = b = _center;
+        radius = MathF.Max(MathF.Abs(_radius), 1e-4f);
+        return true;
     }
 
     private protected override RigidBodyShape CreateShape(out Matrix4x4 local)

@@ -29,6 +29,72 @@ public class TransformTests
     }
 
     [Fact]
+    public void A_change_gives_its_subtree_versions_never_seen_before_and_leaves_the_rest_alone()
+    {
+        World.Create();
+        var a = new GameObject("a").transform;
+        var b = new GameObject("b").transform;
+        var c = new GameObject("c").transform;
+        var other = new GameObject("other").transform;
+        b.SetParent(a, false);
+        c.SetParent(b, false);
+        b.localPosition = new Vector3(0, 0, 2);
+        c.localPosition = new Vector3(1, 0, 0);
+        other.position = new Vector3(0, 5, 0);
+        var all = new[] { a, b, c, other };
+        var seen = all.ToDictionary(t => t, t => new HashSet<int> { t.version });
+        // Each step: what it does, which transforms it changes, where c then stands.
+        var steps = new (Action act, Transform[] changed, Vector3 c)[]
+        {
+            (() => a.position = new Vector3(10, 0, 0), [a, b, c], new Vector3(11, 0, 2)),
+            (() => b.localEulerAngles = new Vector3(0, 90, 0), [b, c], new Vector3(10, 0, 1)),
+            (() => b.SetParent(other, true), [b, c], new Vector3(10, 0, 1)),
+            (() => other.position = new Vector3(0, 0, 0), [other, b, c], new Vector3(10, -5, 1)),
+            (() => a.position = new Vector3(-3, 0, 0), [a], new Vector3(10, -5, 1)),
+            (() => b.SetParent(a, false), [b, c], new Vector3(7, -5, 1)),
+            (() => c.SetParent(null, true), [c], new Vector3(7, -5, 1)),
+            (() => a.position = new Vector3(0, 0, 0), [a, b], new Vector3(7, -5, 1)),
+        };
+        for (int i = 0; i < steps.Length; i++)
+        {
+            var before = all.ToDictionary(t => t, t => t.version);
+            steps[i].act();
+            foreach (var t in all)
+            {
+                if (steps[i].changed.Contains(t)) Assert.True(seen[t].Add(t.version), $"step {i}: {t.name} took an old version");
+                else Assert.Equal(before[t], t.version);
+            }
+            Near(steps[i].c, c.position);
+        }
+    }
+
+    [Fact]
+    public void A_change_listener_hears_its_ancestors_where_it_hangs_now_and_not_after_leaving()
+    {
+        World.Create();
+        var oldRoot = new GameObject("old").transform;
+        var newRoot = new GameObject("new").transform;
+        var branch = new GameObject("branch").transform;
+        var leaf = new GameObject("leaf").transform;
+        branch.SetParent(oldRoot);
+        leaf.SetParent(branch);
+        var heard = new List<string>();
+        Action<Transform> listener = t => heard.Add(t.name);
+        leaf.AddChangeListener(listener);
+
+        oldRoot.position = Vector3.One;
+        branch.SetParent(newRoot);
+        oldRoot.position = Vector3.Zero;
+        newRoot.position = Vector3.One;
+        Assert.Equal(["leaf", "leaf", "leaf"], heard);
+
+        leaf.RemoveChangeListener(listener);
+        newRoot.position = Vector3.Zero;
+        leaf.localPosition = Vector3.One;
+        Assert.Equal(3, heard.Count);
+    }
+
+    [Fact]
     public void LookAt_points_forward_at_the_target_and_euler_round_trips()
     {
         World.Create();

@@ -170,6 +170,30 @@ public class NavMeshAgentTests
     }
 
     [Fact]
+    public void An_agent_at_rest_steps_again_for_a_moved_parent_a_new_offset_and_a_new_destination()
+    {
+        var w = FloorWorld();
+        var holder = new GameObject("holder").transform;
+        var agent = Agent(new(1, 0, 1));
+        agent.transform.SetParent(holder);
+        for (int i = 0; i < 10; i++) w.Tick(1 / 60f);
+
+        holder.position = new Vector3(4, 3, 0);
+        w.Tick(1 / 60f);
+        Assert.True(Vector3.Distance(new(5, 0, 1), agent.transform.position) < 0.05f, agent.transform.position.ToString());
+
+        for (int i = 0; i < 10; i++) w.Tick(1 / 60f);
+        agent.baseOffset = 0.5f;
+        w.Tick(1 / 60f);
+        Assert.Equal(0.5f, agent.transform.position.Y, 0.05f);
+
+        for (int i = 0; i < 10; i++) w.Tick(1 / 60f);
+        agent.SetDestination(new(5, 0, 4));
+        for (int i = 0; i < 120; i++) w.Tick(1 / 60f);
+        Assert.True(Vector3.Distance(new(5, 0.5f, 4), agent.transform.position) < 0.05f, agent.transform.position.ToString());
+    }
+
+    [Fact]
     public void Warp_and_external_moves_put_the_agent_on_the_surface_at_its_base_offset()
     {
         var w = FloorWorld();

@@ -187,6 +187,47 @@ public class TriggerTests
         Assert.Equal(touches ? ["TriggerEnter Paired"] : [], log.triggers);
     }
 
+    [Fact]
+    public void A_paired_trigger_follows_changes_of_its_shape_and_of_its_parent()
+    {
+        var w = World.Create();
+        var partner = new GameObject("Partner");
+        var capsule = partner.AddComponent<CapsuleCollider>();
+        var log = partner.AddComponent<PhysicsLog>();
+        // The volume hangs under a moving parent, as a bot's body does: 1.2 from the partner's axis, radius 0.5 + 0.5 apart.
+        var holder = new GameObject("Holder");
+        holder.transform.position = new Vector3(1.2f, 0, 0);
+        var go = new GameObject("Paired");
+        go.transform.SetParent(holder.transform, false);
+        var volume = go.AddComponent<CapsuleCollider>();
+        volume.isTrigger = true;
+        volume.pairedWith = capsule;
+        w.Run(0.1f);
+        Assert.Empty(log.triggers);
+
+        volume.radius = 0.8f;
+        w.Run(0.1f);
+        volume.center = new Vector3(5, 0, 0);
+        w.Run(0.1f);
+        volume.center = Vector3.Zero;
+        holder.transform.position = new Vector3(6, 0, 0);
+        w.Run(0.1f);
+        holder.transform.localScale = new Vector3(8, 8, 8);
+        w.Run(0.1f);
+        Assert.Equal(["TriggerEnter Paired", "TriggerExit Paired", "TriggerEnter Paired"], log.triggers);
+
+        // The partner leaving ends the touch from its side, and so does its moving onto a new body; each time the
+        // touch is met afresh at the next step.
+        capsule.enabled = false;
+        w.Run(0.1f);
+        capsule.enabled = true;
+        w.Run(0.1f);
+        partner.AddComponent<Rigidbody>().isKinematic = true;
+        w.Run(0.1f);
+        string[] again = ["TriggerExit Paired", "TriggerEnter Paired"];
+        Assert.Equal(["TriggerEnter Paired", "TriggerExit Paired", "TriggerEnter Paired", .. again, .. again], log.triggers);
+    }
+
     public enum Ending { DisableCollider, DeactivateObject, DestroyObject }
 
     [Theory]
