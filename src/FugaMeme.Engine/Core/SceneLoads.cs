@@ -47,9 +47,10 @@ internal sealed class SceneLoads(World world)
         Activate(load);
     }
 
-    /// <summary>Moves every load on by one step; the world calls it once a frame, after LateUpdate.</summary>
-    public void Advance()
+    /// <summary>Moves every load on by one step; the world calls it once a frame, after LateUpdate. True when a scene was activated.</summary>
+    public bool Advance()
     {
+        bool activated = false;
         for (int i = 0; i < _loads.Count; i++)
         {
             var load = _loads[i];
@@ -60,9 +61,11 @@ internal sealed class SceneLoads(World world)
                 default:
                     Activate(load);
                     _loads.RemoveAt(i--);
+                    activated = true;
                     break;
             }
         }
+        return activated;
     }
 
     string Unknown(string name)

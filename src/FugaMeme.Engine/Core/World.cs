@@ -100,8 +100,10 @@ public sealed class World
             Scheduler.Run();
             _late.Walk(static b => b.RunLateUpdate());
             foreach (var s in _systems) Guard(s, static (x, _) => x.LateUpdate(), 0f);
-            _sceneLoads.Advance();
+            bool activated = _sceneLoads.Advance();
             EndOfFrame();
+            // A scene activated now starts before it is drawn, so no frame shows it half set up.
+            if (activated) RunStarts();
         }
         finally { _current = prev ?? this; }
     }

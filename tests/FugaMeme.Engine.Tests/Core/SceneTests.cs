@@ -32,6 +32,19 @@ public class SceneTests
     }
 
     [Fact]
+    public void A_scene_starts_in_the_frame_it_activates_so_its_first_drawn_frame_is_set_up()
+    {
+        var w = World.Create();
+        SceneManager.RegisterScene("B", () => _ = new GameObject("fromB").AddComponent<Recorder>());
+        var op = SceneManager.LoadSceneAsync("B");
+        while (!op.isDone) w.Tick(1 / 60f);
+
+        Assert.Equal(["Awake", "OnEnable", "Start"], GameObject.Find("fromB")!.GetComponent<Recorder>()!.log);
+        w.Tick(1 / 60f);
+        Assert.Equal(["Awake", "OnEnable", "Start", "Update", "LateUpdate"], GameObject.Find("fromB")!.GetComponent<Recorder>()!.log);
+    }
+
+    [Fact]
     public void Unknown_scene_fails_with_the_known_names_and_leaves_the_scene()
     {
         var w = World.Create();
