@@ -261,6 +261,13 @@ internal sealed class SceneRenderer
                 foreach (var chunk in gpu.subMeshes[s])
                 {
                     item.chunk = chunk;
+                    // A mesh cut into cells is culled, lit and ordered a cell at a time.
+                    if (chunk.bounds is { } local)
+                    {
+                        item.bounds = local.Transformed(world);
+                        if (!frustum.Intersects(item.bounds)) continue;
+                        item.distance = Vector3.Dot(item.bounds.center - camPos, forward);
+                    }
                     (queue >= Material.TransparentQueue ? _transparent : _opaque).Add(item);
                 }
             }
