@@ -1,5 +1,4 @@
 using System.Numerics;
-using FugaMeme.Engine.Maths;
 
 namespace FugaMeme.Engine.Rendering;
 
@@ -111,78 +110,5 @@ internal static class MeshCells
         public int Key((int x, int y, int z) i) => (i.z * ny + i.y) * nx + i.x;
 
         public float Plane(int axis, int k) => Component(origin, axis) + k * cell;
-    }
-}
-
-/// <summary>One cell's share of a mesh: its own vertices, triangles indexing them, and the box they fill.</summary>
-internal sealed class MeshCell
-{
-    readonly Dictionary<int, int> _originals = new();
-    public readonly List<CellVertex> vertices = new();
-    public readonly List<int> triangles = new();
-    public Bounds bounds { get; private set; }
-
-    public void AddOriginal(Mesh mesh, int index)
-    {
-        if (!_originals.TryGetValue(index, out int local))
-        {
-            _originals[index] = local = vertices.Count;
-            vertices.Add(CellVertex.From(mesh, index));
-        }
-        triangles.Add(local);
-    }
-
-    public void AddTriangle(in CellVertex a, in CellVertex b, in CellVertex c)
-    {
-        triangles.Add(vertices.Count);
-        vertices.Add(a);
-        triangles.Add(vertices.Count);
-        vertices.Add(b);
-        triangles.Add(vertices.Count);
-        vertices.Add(c);
-    }
-
-    public void Finish()
-    {
-        Vector3 min = vertices[0].position, max = min;
-        foreach (var v in vertices)
-        {
-            min = Vector3.Min(min, v.position);
-            max = Vector3.Max(max, v.position);
-        }
-        bounds = Bounds.FromMinMax(min, max);
-    }
-}
-
-/// <summary>A vertex with every attribute the renderer reads, missing ones given their defaults.</summary>
-internal struct CellVertex
-{
-    public Vector3 position, normal;
-    public Vector2 uv;
-    public Color color;
-
-    public static CellVertex From(Mesh mesh, int i) => new()
-    {
-        position = mesh.vertices[i],
-        normal = i < mesh.normals.Length ? mesh.normals[i] : Vector3.UnitY,
-        uv = i < mesh.uv.Length ? mesh.uv[i] : Vector2.Zero,
-        color = i < mesh.colors.Length ? mesh.colors[i] : Color.white,
-    };
-
-    /// <summary>Where the edge from <paramref name="low"/> (below the plane) to <paramref name="high"/> crosses it.</summary>
-    public static CellVertex OnPlane(in CellVertex low, in CellVertex high, int axis, float plane)
-    {
-        float a = axis == 0 ? low.position.X : axis == 1 ? low.position.Y : low.position.Z;
-        float b = axis == 0 ? high.position.X : axis == 1 ? high.position.Y : high.position.Z;
-        float t = (plane - a) / (b - a);
-        var p = Vector3.Lerp(low.position, high.position, t);
-        if (axis == 0) p.X = plane; else if (axis == 1) p.Y = plane; else p.Z = plane;
-        return new CellVertex
-        {
-            position = p,
-            normal = Vector3.Lerp(low.normal, high.normal, t),
-            uv = Vector2.Lerp(low.uv, high.uv, t),
-            color = Color.Lerp(low.color, high.color, t),
-        };
     }
 }
