@@ -9,9 +9,9 @@ internal struct DrawItem
     public GpuChunk chunk;
     public Material material;
     public Matrix4x4 world;
-    /// <summary>Depth of the renderer's bounds' centre along the camera's view.</summary>
+    /// <summary>Depth of the bounds' centre along the camera's view.</summary>
     public float distance;
-    /// <summary>The renderer's bounds in the world, for the lights that reach it.</summary>
+    /// <summary>The renderer's bounds in the world, or its chunk's when its mesh was cut into cells: for the lights that reach it.</summary>
     public Bounds bounds;
     /// <summary>The renderer's place in the render system's list: the same for all its parts.</summary>
     public int order;

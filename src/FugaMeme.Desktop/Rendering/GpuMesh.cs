@@ -1,5 +1,6 @@
 using System.Numerics;
 using FugaMeme.Engine.Maths;
+using FugaMeme.Engine.Rendering;
 using Raylib_cs;
 using Color = FugaMeme.Engine.Maths.Color;
 using Mesh = FugaMeme.Engine.Rendering.Mesh;
@@ -7,12 +8,19 @@ using Mesh = FugaMeme.Engine.Rendering.Mesh;
 namespace FugaMeme.Desktop.Rendering;
 
 /// <summary>
-/// A mesh on the GPU: per sub-mesh, one or more chunks. Meshes of up to 65 536 vertices share one vertex buffer
+/// A mesh on the GPU: per sub-mesh, one or more chunks. A mesh that spans more than a few cells of
+/// <see cref="MinCellSide"/> (a map's merged walls, its floors, a terrain) is cut into a grid of cells (see
+/// <see cref="MeshCells"/>), one chunk each with its own bounds, so that what is off screen is culled and each
+/// piece is lit only by the lights that reach it. Other meshes of up to 65 536 vertices share one vertex buffer
 /// across their sub-meshes; larger ones are cut into chunks with their own vertices, since indices are 16-bit.
 /// </summary>
 internal sealed class GpuMesh
 {
     const int MaxChunkVertices = 65536;
+    /// <summary>The smallest side of a cell: a room or two, so a view down a corridor draws a few dozen chunks.</summary>
+    const float MinCellSide = 8f;
+    /// <summary>Cells along a mesh's longest side at most, so a large terrain is not cut into thousands of draws.</summary>
+    const int MaxCellsAcross = 16;
     static int _nextChunkId;
 
     public readonly GpuChunk[][] subMeshes;
@@ -23,8 +31,23 @@ internal sealed class GpuMesh
 
     public static GpuMesh Upload(Mesh mesh)
     {
-        var vertices = Interleave(mesh);
         var subs = new GpuChunk[mesh.subMeshCount][];
+        var size = mesh.bounds.size;
+        float longest = MathF.Max(size.X, MathF.Max(size.Y, size.Z));
+        if (longest > 2f * MinCellSide)
+        {
+            float side = MathF.Max(MinCellSide, longest / MaxCellsAcross);
+            for (int s = 0; s < subs.Length; s++)
+            {
+                var chunks = new List<GpuChunk>();
+                foreach (var cell in MeshCells.Cut(mesh, s, side))
+                    AddChunks(chunks, cell.vertices.Select(Interleave).ToArray(), cell.triangles.ToArray(), cell.bounds);
+                subs[s] = chunks.ToArray();
+            }
+            return new GpuMesh(subs, mesh.version);
+        }
+        var vertices = new GpuVertex[mesh.vertexCount];
+        for (int i = 0; i < vertices.Length; i++) vertices[i] = Interleave(CellVertex.From(mesh, i));
         uint shared = 0;
         for (int s = 0; s < subs.Length; s++)
         {
@@ -35,23 +58,37 @@ internal sealed class GpuMesh
                 if (indices.Length > 0)
                 {
                     if (shared == 0) shared = LoadVertices(vertices);
-                    var idx = new ushort[indices.Length];
-                    for (int i = 0; i < idx.Length; i++) idx[i] = (ushort)Math.Clamp(indices[i], 0, Math.Max(0, vertices.Length - 1));
-                    chunks.Add(MakeChunk(shared, idx, ownsVbo: false));
+                    chunks.Add(MakeChunk(shared, Narrow(indices, vertices.Length), ownsVbo: false, null));
                 }
             }
-            else
-            {
-                foreach (var (local, idx) in Split(indices))
-                {
-                    var part = new GpuVertex[local.Count];
-                    for (int i = 0; i < part.Length; i++) part[i] = vertices[local[i]];
-                    chunks.Add(MakeChunk(LoadVertices(part), idx, ownsVbo: true));
-                }
-            }
+            else AddChunks(chunks, vertices, indices, null);
             subs[s] = chunks.ToArray();
         }
         return new GpuMesh(subs, mesh.version);
+    }
+
+    /// <summary>Chunks with vertex buffers of their own for <paramref name="indices"/> into <paramref name="vertices"/>.</summary>
+    static void AddChunks(List<GpuChunk> chunks, GpuVertex[] vertices, int[] indices, Bounds? bounds)
+    {
+        if (indices.Length == 0) return;
+        if (vertices.Length <= MaxChunkVertices)
+        {
+            chunks.Add(MakeChunk(LoadVertices(vertices), Narrow(indices, vertices.Length), ownsVbo: true, bounds));
+            return;
+        }
+        foreach (var (local, idx) in Split(indices))
+        {
+            var part = new GpuVertex[local.Count];
+            for (int i = 0; i < part.Length; i++) part[i] = vertices[local[i]];
+            chunks.Add(MakeChunk(LoadVertices(part), idx, ownsVbo: true, bounds));
+        }
+    }
+
+    static ushort[] Narrow(int[] indices, int vertexCount)
+    {
+        var idx = new ushort[indices.Length];
+        for (int i = 0; i < idx.Length; i++) idx[i] = (ushort)Math.Clamp(indices[i], 0, Math.Max(0, vertexCount - 1));
+        return idx;
     }
 
     public void Free()
@@ -68,22 +105,7 @@ internal sealed class GpuMesh
         if (sharedVbo != 0) Rlgl.UnloadVertexBuffer(sharedVbo);
     }
 
-    static GpuVertex[] Interleave(Mesh mesh)
-    {
-        var pos = mesh.vertices;
-        var nrm = mesh.normals;
-        var uv = mesh.uv;
-        var col = mesh.colors;
-        var v = new GpuVertex[pos.Length];
-        for (int i = 0; i < v.Length; i++)
-        {
-            v[i].position = pos[i];
-            v[i].normal = i < nrm.Length ? nrm[i] : Vector3.UnitY;
-            v[i].uv = i < uv.Length ? uv[i] : Vector2.Zero;
-            v[i].color = i < col.Length ? Pack(col[i]) : 0xFFFFFFFFu;
-        }
-        return v;
-    }
+    static GpuVertex Interleave(CellVertex v) => new() { position = v.position, normal = v.normal, uv = v.uv, color = Pack(v.color) };
 
     public static uint Pack(Color c)
     {
@@ -128,7 +150,7 @@ internal sealed class GpuMesh
         fixed (GpuVertex* p = vertices) return Rlgl.LoadVertexBuffer(p, vertices.Length * GpuVertex.Stride, false);
     }
 
-    static unsafe GpuChunk MakeChunk(uint vbo, ushort[] indices, bool ownsVbo)
+    static unsafe GpuChunk MakeChunk(uint vbo, ushort[] indices, bool ownsVbo, Bounds? bounds)
     {
         uint vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vao);
@@ -141,7 +163,7 @@ internal sealed class GpuMesh
         fixed (ushort* p = indices) ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
-        return new GpuChunk(vao, vbo, ebo, indices.Length, ownsVbo) { id = ++_nextChunkId };
+        return new GpuChunk(vao, vbo, ebo, indices.Length, ownsVbo, bounds) { id = ++_nextChunkId };
 
         static void Attribute(uint slot, int size, int offset, int type, bool normalized)
         {

@@ -1,4 +1,6 @@
 #version 330
+// Built in variants (see LitPrograms): LIT 0 or 1, POINT_LIGHTS 0 to 4, ALPHA_TEST 0 or 1, FOG_MODE as in fog.glsl.
+// A software rasteriser runs both sides of every branch, so what a draw does not use is compiled out.
 #include "surface.glsl"
 
 // Interpolated inputs first: with a flat one between them, the software rasteriser read the texture coordinates wrong.
@@ -11,16 +13,16 @@ flat in float fragMirror;
 uniform sampler2D texture0;
 uniform vec4 baseColor;
 uniform vec3 emission;
-uniform int lit;
 uniform float alphaCutoff;
 uniform int premultiply;
 
 uniform vec3 sunDirection; // the way the light travels
 uniform vec3 sunColor;
 uniform vec3 ambientColor;
-uniform int pointCount;
-uniform vec4 pointPositionRange[4];
-uniform vec3 pointColor[4];
+#if POINT_LIGHTS > 0
+uniform vec4 pointPositionRange[POINT_LIGHTS];
+uniform vec3 pointColor[POINT_LIGHTS];
+#endif
 
 #include "fog.glsl"
 
@@ -29,9 +31,11 @@ out vec4 finalColor;
 void main()
 {
     vec4 albedo = texture(texture0, fragTexCoord) * baseColor * fragColor;
+#if ALPHA_TEST
     if (albedo.a < alphaCutoff) discard;
+#endif
     vec3 rgb = albedo.rgb;
-    if (lit == 1)
+#if LIT
     {
         vec3 n = normalize(fragNormal);
         // The view is mirrored into OpenGL's handedness, so the engine's front faces are OpenGL's back faces,
@@ -40,7 +44,8 @@ void main()
         if (!front) n = -n;
         vec3 light = ambientColor * (0.85 + 0.15 * n.y);
         light += sunColor * max(dot(n, -sunDirection), 0.0);
-        for (int i = 0; i < pointCount; i++)
+#if POINT_LIGHTS > 0
+        for (int i = 0; i < POINT_LIGHTS; i++)
         {
             vec3 d = pointPositionRange[i].xyz - fragPosition;
             float dist = length(d);
@@ -48,8 +53,10 @@ void main()
             float fade = clamp(1.0 - dist / range, 0.0, 1.0);
             light += pointColor[i] * max(dot(n, d / max(dist, 1e-4)), 0.0) * fade * fade;
         }
+#endif
         rgb *= light;
     }
+#endif
     rgb += emission;
     rgb = mix(fogColor, rgb, fogVisibility(fragPosition));
     if (premultiply == 1) rgb *= albedo.a;
