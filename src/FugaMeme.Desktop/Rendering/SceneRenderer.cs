@@ -5,7 +5,6 @@ using FugaMeme.Engine.Rendering;
 using Raylib_cs;
 using BlendMode = FugaMeme.Engine.Rendering.BlendMode;
 using Camera = FugaMeme.Engine.Rendering.Camera;
-using Color = FugaMeme.Engine.Maths.Color;
 using Material = FugaMeme.Engine.Rendering.Material;
 using Mesh = FugaMeme.Engine.Rendering.Mesh;
 
@@ -87,7 +86,7 @@ internal sealed class SceneRenderer
         var camPos = cam.transform.position;
         _texts.Collect(system, cam, height);
         Rlgl.Viewport(0, 0, width, height);
-        Clear(cam, env, system);
+        if (_sky.Clear(cam, env, system)) drawCalls++;
         Collect(system, cam, new Frustum(viewProjection), camPos, height / (2f * MathF.Tan(cam.fieldOfView * MathF.PI / 360f)));
 
         _instances.Clear();
@@ -115,31 +114,6 @@ internal sealed class SceneRenderer
         Rlgl.DisableShader();
         _opaque.Clear();
         _transparent.Clear();
-    }
-
-    void Clear(Camera cam, RenderEnvironment env, RenderSystem system)
-    {
-        Rlgl.EnableDepthMask();
-        switch (cam.clearFlags)
-        {
-            case CameraClearFlags.Nothing:
-                return;
-            case CameraClearFlags.Depth:
-                Rlgl.ColorMask(false, false, false, false);
-                Rlgl.ClearScreenBuffers();
-                Rlgl.ColorMask(true, true, true, true);
-                return;
-            default:
-                var bg = cam.backgroundColor;
-                Rlgl.ClearColor(Byte(bg.r), Byte(bg.g), Byte(bg.b), 255);
-                Rlgl.ClearScreenBuffers();
-                if (cam.clearFlags == CameraClearFlags.Skybox && env.skybox != null)
-                {
-                    _sky.Draw(cam, env, system);
-                    drawCalls++;
-                }
-                return;
-        }
     }
 
     /// <param name="system">The lists of renderers this frame walks.</param>
@@ -379,8 +353,6 @@ internal sealed class SceneRenderer
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetCullFace(CullBack);
     }
-
-    static byte Byte(float f) => Color.ToByte(f);
 
     /// <summary>
     /// What the first frame of a scene with pictures and world texts would otherwise wait for, done at a moment the

@@ -22,6 +22,30 @@ internal sealed class SkyPass(TextureCache textures)
         return program;
     }
 
+    /// <summary>Clears the view as the camera asks: nothing, depth only, or its colour and then the sky when it has one.</summary>
+    /// <returns>Whether the sky was drawn (one draw call).</returns>
+    public bool Clear(Camera cam, RenderEnvironment env, RenderSystem system)
+    {
+        Rlgl.EnableDepthMask();
+        switch (cam.clearFlags)
+        {
+            case CameraClearFlags.Nothing:
+                return false;
+            case CameraClearFlags.Depth:
+                Rlgl.ColorMask(false, false, false, false);
+                Rlgl.ClearScreenBuffers();
+                Rlgl.ColorMask(true, true, true, true);
+                return false;
+            default:
+                var bg = cam.backgroundColor;
+                Rlgl.ClearColor(Color.ToByte(bg.r), Color.ToByte(bg.g), Color.ToByte(bg.b), 255);
+                Rlgl.ClearScreenBuffers();
+                if (cam.clearFlags != CameraClearFlags.Skybox || env.skybox == null) return false;
+                Draw(cam, env, system);
+                return true;
+        }
+    }
+
     public void Draw(Camera cam, RenderEnvironment env, RenderSystem system)
     {
         var sky = env.skybox!;
