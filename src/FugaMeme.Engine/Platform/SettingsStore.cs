@@ -171,7 +171,7 @@ public sealed class SettingsStore
             try
             {
                 if (!File.Exists(path)) continue;
-                bytes = _readFile(path);
+                bytes = HasBytes(path) ? _readFile(path) : [];
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -203,6 +203,17 @@ public sealed class SettingsStore
             _dirty = true;
             Write();
         }
+    }
+
+    /// <summary>
+    /// Whether the file, or the file a link leads to, reports a size. Pipes and devices report none, and reading one
+    /// could wait or run for ever; read as empty, such a file is set aside like any damaged one.
+    /// </summary>
+    static bool HasBytes(string path)
+    {
+        FileSystemInfo info = new FileInfo(path);
+        if (info.LinkTarget != null) info = info.ResolveLinkTarget(returnFinalTarget: true) ?? info;
+        return info is FileInfo { Length: > 0 };
     }
 
     void SetAside(string path, string problem)

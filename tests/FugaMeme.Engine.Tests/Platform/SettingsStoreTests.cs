@@ -160,6 +160,26 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("pipe")]
+    [InlineData("link to an endless device")]
+    public async Task A_settings_file_that_is_a_pipe_or_a_device_is_set_aside_unread_and_the_backup_is_used(string what)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        TwoSaves();
+        File.Delete(MainPath);
+        if (what == "pipe") System.Diagnostics.Process.Start("mkfifo", MainPath).WaitForExit();
+        else File.CreateSymbolicLink(MainPath, "/dev/zero");
+
+        // Reading either would wait for a writer or never end.
+        var s = await Task.Run(() => Open()).WaitAsync(TimeSpan.FromSeconds(60));
+
+        Assert.Equal(1, s.GetInt("n")); // the backup's state
+        Assert.True(ErrorLogged("damaged"));
+        Assert.True(File.Exists(_dir[SettingsStore.DamagedPrefix + "1"]));
+        Assert.Equal(1, Open().GetInt("n")); // and the main file, a regular one again, holds it
+    }
+
+    [Theory]
     [InlineData(SettingsStore.MainFile)]
     [InlineData(SettingsStore.BackupFile)]
     public void A_file_that_cannot_be_read_is_kept_reported_and_never_written_over(string unreadable)
