@@ -19,6 +19,7 @@ public sealed class OnlineServer : IServerEndpoint, IAsyncDisposable
     readonly string _dataDir;
     readonly SemaphoreSlim _starting = new(1, 1);
     ServerHost? _embedded;
+    ILoggerFactory? _loggers;
     int _port;
 
     OnlineServer((string, int)? remote, bool openToLan, string dataDir)
@@ -65,7 +66,8 @@ public sealed class OnlineServer : IServerEndpoint, IAsyncDisposable
                     HttpPort = _openToLan ? defaults.HttpPort : 0,
                     DataDir = _dataDir,
                 };
-                var host = ServerComposition.Build(options, ServerLog.CreateFactory(LogLevel.Warning));
+                _loggers ??= ServerLog.CreateFactory(LogLevel.Warning);
+                var host = ServerComposition.Build(options, _loggers);
                 await host.StartAsync().ConfigureAwait(false);
                 _port = host.Get<RoomsServer>()!.port;
                 _embedded = host;
@@ -78,5 +80,8 @@ public sealed class OnlineServer : IServerEndpoint, IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         if (_embedded != null) await _embedded.StopAsync("the game closed").ConfigureAwait(false);
+        // The console log writes from a queue of its own: disposing it writes out the server's last lines.
+        _loggers?.Dispose();
+        _starting.Dispose();
     }
 }
