@@ -3,7 +3,7 @@ using FugaMeme.Engine.Platform;
 using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 
-namespace FugaMeme.Game.Tests.Menu;
+namespace FugaMeme.Game.Tests.Mundo;
 
 public sealed class TodosMemesTests : IDisposable
 {

@@ -6,7 +6,7 @@ using FugaMeme.Game.Player;
 using FugaMeme.Game.Settings;
 using FugaMeme.Game.Tests.Player;
 
-namespace FugaMeme.Game.Tests.Mundo;
+namespace FugaMeme.Game.Tests.Player;
 
 public sealed class TutorialTests : IDisposable
 {

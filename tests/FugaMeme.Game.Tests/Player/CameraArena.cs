@@ -7,7 +7,7 @@ using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Scenes;
 
-namespace FugaMeme.Game.Tests.Mundo;
+namespace FugaMeme.Game.Tests.Player;
 
 /// <summary>
 /// The map's camera rig alone, built as the map scenes build it, with its pivot at the origin facing +z (a hub of its

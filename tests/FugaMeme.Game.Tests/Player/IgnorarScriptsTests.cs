@@ -6,7 +6,7 @@ using FugaMeme.Game.Settings;
 using FugaMeme.Game.Tests.Player;
 using FugaMeme.Game.Mundo;
 
-namespace FugaMeme.Game.Tests.Mundo;
+namespace FugaMeme.Game.Tests.Player;
 
 public sealed class IgnorarScriptsTests : IDisposable
 {

@@ -10,7 +10,7 @@ using FugaMeme.Game.Player;
 using FugaMeme.Game.Scenes.Partida;
 using FugaMeme.Game.Settings;
 
-namespace FugaMeme.Game.Tests.Mundo;
+namespace FugaMeme.Game.Tests.Player;
 
 public sealed class CameraControllerTests : IDisposable
 {
