@@ -173,7 +173,8 @@ public sealed class NavMeshAgent : Behaviour
             if (moved.valid) { _at = moved; _offPath = true; }
             WriteTransform();
         }
-        if (dt <= 0f) return Busy;
+        // Woken during a pause (a new offset, say): it stays awake for the first frame that moves time.
+        if (dt <= 0f) return true;
         float remaining = remainingDistance;
         float wanted = hasPath && !isStopped ? speed : 0f;
         if (hasPath && autoBraking) wanted = MathF.Min(wanted, MathF.Sqrt(2f * acceleration * MathF.Max(0f, remaining - stoppingDistance)));
@@ -241,8 +242,8 @@ public sealed class NavMeshAgent : Behaviour
             _writing = true;
             transform.position = p;
             _writing = false;
+            _writtenPosition = p;
         }
-        _writtenPosition = p;
         _writtenVersion = transform.version;
     }
 }

@@ -194,6 +194,29 @@ public class NavMeshAgentTests
     }
 
     [Fact]
+    public void An_agent_at_rest_follows_an_offset_set_while_time_stands_and_a_position_switch_turned_back_on()
+    {
+        var w = FloorWorld();
+        var agent = Agent(new(1, 0, 1));
+        for (int i = 0; i < 10; i++) w.Tick(1 / 60f);
+
+        Time.timeScale = 0f;
+        agent.baseOffset = 0.5f;
+        w.Tick(1 / 60f);
+        Time.timeScale = 1f;
+        for (int i = 0; i < 3; i++) w.Tick(1 / 60f);
+        Assert.Equal(0.5f, agent.transform.position.Y, 0.05f);
+
+        agent.updatePosition = false;
+        agent.SetDestination(new(5, 0, 1));
+        for (int i = 0; i < 120; i++) w.Tick(1 / 60f);
+        Assert.True(Vector3.Distance(new(1, 0.5f, 1), agent.transform.position) < 0.05f, agent.transform.position.ToString());
+        agent.updatePosition = true;
+        w.Tick(1 / 60f);
+        Assert.True(Vector3.Distance(new(5, 0.5f, 1), agent.transform.position) < 0.05f, agent.transform.position.ToString());
+    }
+
+    [Fact]
     public void Warp_and_external_moves_put_the_agent_on_the_surface_at_its_base_offset()
     {
         var w = FloorWorld();
