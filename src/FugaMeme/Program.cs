@@ -59,7 +59,6 @@ catch (UsageException e)
     Console.Error.WriteLine($"{OnlineServer.ServerVariable}: {e.Message}");
     return 2;
 }
-await using var stopOnline = online;
 FugaMeme.Services.Multiplayer.ServerEndpoint.current = online;
 
 var world = new World();
@@ -79,14 +78,23 @@ var host = new DesktopHost(new DesktopOptions
 });
 if (options.reportWidgets != null) host.framePresented += new WidgetReport(options.reportWidgets).Write;
 var startReport = options.reportStart != null ? new StartReport(options.reportStart, scene == CenaIntro.Nome ? Intro.CenaMenu : scene, host) : null;
-int code = host.Run(world, () =>
+int code;
+try
 {
-    startReport?.Watch();
-    world.GetSystem<SaveTroubleNotice>();
-    // A map started directly stands for the menu's set-up of that map.
-    if (Constantes.Mapas.Contains(scene)) PartidaDireta.Preparar(scene);
-    SceneManager.LoadScene(scene);
-    if (options.camera is { } view) FixedView.Hold(view.from, view.to);
-});
-GameDataFolder.Release();
+    code = host.Run(world, () =>
+    {
+        startReport?.Watch();
+        world.GetSystem<SaveTroubleNotice>();
+        // A map started directly stands for the menu's set-up of that map.
+        if (Constantes.Mapas.Contains(scene)) PartidaDireta.Preparar(scene);
+        SceneManager.LoadScene(scene);
+        if (options.camera is { } view) FixedView.Hold(view.from, view.to);
+    });
+}
+finally
+{
+    // The embedded server keeps its files in the data folder: it stops before the folder is let go.
+    await online.DisposeAsync();
+    GameDataFolder.Release();
+}
 return ShutdownSignals.received is { } signal ? ShutdownSignals.ExitCode(signal) : code;
