@@ -121,7 +121,8 @@ internal sealed class LitPrograms(TextureCache textures)
 
     public static Vector4 UvTransform(Material m) => new(m.mainTextureScale, m.mainTextureOffset.X, m.mainTextureOffset.Y);
 
-    static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
+    /// <summary>A colour's red, green and blue as a shader vector.</summary>
+    internal static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
 
     public void Unload()
     {

@@ -321,7 +321,7 @@ internal sealed class SceneRenderer
         if (head.material.shader.lit)
         {
             var area = head.bounds;
-            for (int i = from + 1; i < to; i++) area = Union(area, items[i].bounds);
+            for (int i = from + 1; i < to; i++) area.Encapsulate(items[i].bounds);
             lights = _lights.Reaching(area);
         }
         var program = _programs.Apply(head.material, head.part, head.mirrored, BitOperations.PopCount((uint)lights), solid);
@@ -333,8 +333,6 @@ internal sealed class SceneRenderer
         unsafe { Rlgl.DrawVertexArrayElementsInstanced(0, head.chunk.indexCount, null, to - from); }
         drawCalls++;
     }
-
-    static Bounds Union(Bounds a, Bounds b) => Bounds.FromMinMax(Vector3.Min(a.min, b.min), Vector3.Max(a.max, b.max));
 
     /// <summary>
     /// Blending by the source's alpha over one minus it (straight or premultiplied): a texel of alpha 1 covers what is

@@ -58,15 +58,15 @@ internal sealed class SkyPass(TextureCache textures)
         bool panorama = sky.mainTexture != null;
         _sky.Set("panorama", panorama ? 1 : 0);
         float exposure = sky.HasProperty("_Exposure") ? sky.GetFloat("_Exposure") : 1f;
-        _sky.Set("tint", Rgb(sky.color) * exposure);
-        _sky.Set("skyTop", Rgb(Named(sky, "_SkyTint", new Color(0.30f, 0.52f, 0.86f))) * exposure);
-        _sky.Set("skyHorizon", Rgb(Named(sky, "_HorizonColor", new Color(0.78f, 0.86f, 0.94f))) * exposure);
-        _sky.Set("skyGround", Rgb(Named(sky, "_GroundColor", new Color(0.36f, 0.36f, 0.34f))) * exposure);
+        _sky.Set("tint", LitPrograms.Rgb(sky.color) * exposure);
+        _sky.Set("skyTop", LitPrograms.Rgb(Named(sky, "_SkyTint", new Color(0.30f, 0.52f, 0.86f))) * exposure);
+        _sky.Set("skyHorizon", LitPrograms.Rgb(Named(sky, "_HorizonColor", new Color(0.78f, 0.86f, 0.94f))) * exposure);
+        _sky.Set("skyGround", LitPrograms.Rgb(Named(sky, "_GroundColor", new Color(0.36f, 0.36f, 0.34f))) * exposure);
         var sun = system.sun;
         _sky.Set("sunDirection", sun != null ? sun.transform.forward : -Vector3.UnitY);
-        _sky.Set("sunColor", sun != null ? Rgb(sun.color) * sun.intensity : Vector3.Zero);
+        _sky.Set("sunColor", sun != null ? LitPrograms.Rgb(sun.color) * sun.intensity : Vector3.Zero);
         _sky.Set("fogOn", env.fog ? 1 : 0);
-        _sky.Set("fogColor", Rgb(env.fogColor));
+        _sky.Set("fogColor", LitPrograms.Rgb(env.fogColor));
         Rlgl.ActiveTextureSlot(0);
         Rlgl.EnableTexture(panorama ? textures.Get(sky.mainTexture!).Id : _white);
         Rlgl.DisableDepthTest();
@@ -80,8 +80,6 @@ internal sealed class SkyPass(TextureCache textures)
 
         static Color Named(Material m, string property, Color fallback) => m.HasProperty(property) ? m.GetColor(property) : fallback;
     }
-
-    static Vector3 Rgb(Color c) => new(c.r, c.g, c.b);
 
     public void Unload()
     {
