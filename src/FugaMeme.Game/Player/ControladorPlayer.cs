@@ -22,7 +22,7 @@ namespace FugaMeme.Game.Player;
 /// <see cref="fim"/> (the end of the match), <see cref="volumes"/> (the trigger volumes), <see cref="congelamento"/>
 /// and <see cref="efeitoDaCamera"/> (the time freeze), and <see cref="TeclaDoPrint"/>.
 /// </summary>
-public sealed class ControladorPlayer : Behaviour, IAlvoDosBots
+public sealed class ControladorPlayer : Behaviour, IPersonagemLocal
 {
     public const string TagBot = "corpoPNG", TagCoracao = "corpoCoracao", TagMoeda = "corpoMoeda", TagRelogio = "Relogio";
     public const string TagAgua = "agua", TagTeleBackrooms = "TeleBackrooms";
@@ -86,7 +86,8 @@ public sealed class ControladorPlayer : Behaviour, IAlvoDosBots
     internal bool tempoFoiParado;
     internal bool pararTodosBots;
     internal bool tempoParadoMobile;
-    bool IAlvoDosBots.segurarBots => tempoFoiParado || pararTodosBots;
+    bool IPersonagemLocal.segurarBots => tempoFoiParado || pararTodosBots;
+    bool IPersonagemLocal.tempoParado => tempoFoiParado;
     internal bool efeitoTempoLimite;
     internal bool efeitoTempoFinalizado;
     internal bool estaNoChaoJUMP;

@@ -55,7 +55,7 @@ public sealed class ArtificialInteligence : Behaviour
     public float timeSinceLastCheck;
 
     Transform? _tfJogador;
-    IAlvoDosBots? _alvo;
+    IPersonagemLocal? _alvo;
     Vector3 _ultimoDestino;
     bool _temDestino;
     float _tempoDoDestino = float.NegativeInfinity;
@@ -99,7 +99,7 @@ public sealed class ArtificialInteligence : Behaviour
         if (jogador != _tfJogador)
         {
             _tfJogador = jogador;
-            _alvo = jogador.GetComponent<IAlvoDosBots>();
+            _alvo = jogador.GetComponent<IPersonagemLocal>();
             PareaCorpo(jogador.GetComponent<Collider>());
         }
         // Where the agent stands is where it put the transform; read so, the moved transform's matrix is not rebuilt.

@@ -35,11 +35,10 @@ public sealed class CicloDiaNoite : Behaviour
     public GameObject? objPlayer;
     public int HorarioSelecionado;
 
-    // Set by the map scene, which knows the player's classes; the world reads the character only through them.
-    /// <summary>The local character's avatar, or null while none plays.</summary>
+    /// <summary>The local character's avatar, or null while none plays; set by the map scene, which knows the character.</summary>
     public Func<GameObject?> avatarLocal = static () => null;
-    /// <summary>True while the avatar's controller holds time frozen, and for an avatar without one.</summary>
-    public Func<GameObject, bool> tempoParado = static _ => true;
+    GameObject? _lidoDe;
+    IPersonagemLocal? _personagem;
 
     protected override void Awake()
     {
@@ -65,7 +64,13 @@ public sealed class CicloDiaNoite : Behaviour
 
     protected override void Update()
     {
-        if (objPlayer != null && !tempoParado(objPlayer) && HorarioSelecionado == 0) carregarCeuAtual();
+        if (!ReferenceEquals(objPlayer, _lidoDe))
+        {
+            _lidoDe = objPlayer;
+            _personagem = objPlayer?.GetComponent<IPersonagemLocal>();
+        }
+        // An avatar without a controller holds the clock as a frozen one does.
+        if (objPlayer != null && _personagem is { tempoParado: false } && HorarioSelecionado == 0) carregarCeuAtual();
     }
 
     /// <summary>Advances the clock by this frame and applies the sky of the hour; also restores the sky after a freeze.</summary>

@@ -35,7 +35,6 @@ public static class CicloDoMapa
         ciclo.ceuNoite = MapKit.Sky("Ceu/ceu_noite");
         ciclo.horarioText = Relogio();
         ciclo.avatarLocal = static () => Manequim.Instancia?.gbPlayer;
-        ciclo.tempoParado = static avatar => avatar.GetComponent<ControladorPlayer>() is not { tempoFoiParado: false };
         return ciclo;
     }
 
