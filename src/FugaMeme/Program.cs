@@ -4,7 +4,6 @@ using FugaMeme.Desktop;
 using FugaMeme.Engine.Core;
 using FugaMeme.Engine.Platform;
 using FugaMeme.Engine.Rendering;
-using FugaMeme.Game.Menu;
 using FugaMeme.Game.Mundo;
 using FugaMeme.Game.Scenes;
 using FugaMeme.Game.Settings;
@@ -48,7 +47,7 @@ Directory.SetCurrentDirectory(StandardFolders.data);
 _ = PlayerPrefs.store;
 // The stored quality level from the first frame on: the window's multisampling and the pictures' mip-maps follow it,
 // and a change after the first uploads would upload every picture again.
-QualitySettings.SetQualityLevel(QualidadeGrafica.NivelGuardado());
+QualitySettings.SetQualityLevel(AjustesDoJogador.nivelGraficoGuardado);
 ShutdownSignals.Listen();
 
 // Online play connects here; the embedded server starts only when it is first asked for.

@@ -7,12 +7,7 @@ namespace FugaMeme.Game.Menu;
 public sealed class QualidadeGrafica(MenuController menu)
 {
     /// <summary>The stored level, anything unknown read as the lowest.</summary>
-    public int Guardada() => Nivel(PlayerPrefs.GetInt(menu.opcaoGrafica));
-
-    /// <summary>The level of the settings' key, as every scene applies it; read at start so the first frame is drawn at it.</summary>
-    public static int NivelGuardado() => Nivel(PlayerPrefs.GetInt(Chaves.opcaoGrafica));
-
-    static int Nivel(int guardado) => guardado switch { 1 => 1, 2 => 2, _ => 0 };
+    public int Guardada() => AjustesDoJogador.NivelGrafico(PlayerPrefs.GetInt(menu.opcaoGrafica));
 
     public void Escolher(int nivel)
     {

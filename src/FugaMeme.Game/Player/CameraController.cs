@@ -101,8 +101,7 @@ public sealed class CameraController : Behaviour
 
         CabecasDePedra();
 
-        int grafico = PlayerPrefs.GetInt(Chaves.opcaoGrafica);
-        int nivel = grafico is 1 or 2 ? grafico : 0;
+        int nivel = AjustesDoJogador.nivelGraficoGuardado;
         QualitySettings.SetQualityLevel(nivel, true);
         ajustarTerreno(false, nivel);
 

@@ -22,6 +22,12 @@ public static class AjustesDoJogador
         set => PlayerPrefs.SetFloat(Chaves.sensibilidadeDefinida, Math.Clamp(value, SensibilidadeMinima, SensibilidadeMaxima));
     }
 
+    /// <summary>The quality level a stored choice stands for, anything unknown read as the lowest.</summary>
+    public static int NivelGrafico(int guardado) => guardado is 1 or 2 ? guardado : 0;
+
+    /// <summary>The stored quality level, as every scene applies it; read at start so the first frame is drawn at it.</summary>
+    public static int nivelGraficoGuardado => NivelGrafico(PlayerPrefs.GetInt(Chaves.opcaoGrafica));
+
     public static bool inverterOlhar
     {
         get => PlayerPrefs.GetInt(Chaves.inverterOlhar) == 1;
