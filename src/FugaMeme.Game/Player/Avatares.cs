@@ -15,7 +15,7 @@ namespace FugaMeme.Game.Player;
 public static class Avatares
 {
     public const string NomePai = "Personagens";
-    public const string TagPlayer = "Player";
+    public const string TagPlayer = ArtificialInteligence.TagPlayer;
     const float AlturaSemModelo = 1.8f;
     const float Raio = 0.3f;
 

@@ -24,7 +24,8 @@ namespace FugaMeme.Game.Player;
 /// </summary>
 public sealed class ControladorPlayer : Behaviour, IPersonagemLocal
 {
-    public const string TagBot = "corpoPNG", TagCoracao = "corpoCoracao", TagMoeda = "corpoMoeda", TagRelogio = "Relogio";
+    public const string TagBot = ModeloBot.TagCorpo, TagCoracao = ModelosColetaveis.TagCoracao, TagMoeda = ModelosColetaveis.TagMoeda,
+        TagRelogio = ModelosColetaveis.TagRelogio;
     public const string TagAgua = "agua", TagTeleBackrooms = "TeleBackrooms";
     public const string NomeCampoVisao = "CampoVisao", NomePalco = "Palco", NomeTeleGaleria1 = "TeletransporteV1", NomeTeleGaleria2 = "TeletransporteV2";
     /// <summary>The character the water always carries.</summary>

@@ -150,7 +150,7 @@ public sealed class Manequim : Behaviour
             if (tfPlayer.Find("SomDano")?.GetComponent<AudioSource>() is { } somDano && i >= 0 && i < audiosParaDanos_M.Length)
                 somDano.clip = audiosParaDanos_M[i];
         }
-        congelarAgua(gbPlayer.name == "Sonic");
+        congelarAgua(gbPlayer.name == ControladorPlayer.NomeSonic);
     }
 
     public GameObject? objPlayer() => gbPlayer;

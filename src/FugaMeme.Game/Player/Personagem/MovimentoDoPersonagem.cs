@@ -1,6 +1,7 @@
 using FugaMeme.Engine.Input;
 using FugaMeme.Engine.Physics;
 using FugaMeme.Engine.UI;
+using FugaMeme.Game.Mundo;
 using Input = FugaMeme.Engine.Input.Input;
 
 namespace FugaMeme.Game.Player.Personagem;
@@ -15,7 +16,8 @@ public sealed class MovimentoDoPersonagem(ControladorPlayer personagem)
     /// <summary>What the step's look-ahead ray may meet without it counting as a wall.</summary>
     static readonly HashSet<string> TagsLivres = new(StringComparer.Ordinal)
     {
-        "terra", "Player", "Untagged", "corpoPNG", "Inimigo", "corpoMoeda", "Relogio", "corpoCoracao",
+        "terra", Avatares.TagPlayer, "Untagged", ModeloBot.TagCorpo, ModeloBot.TagBot,
+        ModelosColetaveis.TagMoeda, ModelosColetaveis.TagRelogio, ModelosColetaveis.TagCoracao,
     };
     const float VelocidadeDeslize = 5f;
     const float FatorGiro = 5f;
