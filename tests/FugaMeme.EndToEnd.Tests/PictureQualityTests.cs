@@ -56,41 +56,28 @@ public partial class PictureQualityTests
     /// </summary>
     static Picture Run(int from, int to, bool inPlace, byte[] first, byte[] second)
     {
-        NativeDisplay.Export();
-        string folder = Directory.CreateTempSubdirectory("fugameme-quality-").FullName;
-        string? previous = Environment.GetEnvironmentVariable(StandardFolders.DataFolderVariable);
-        Environment.SetEnvironmentVariable(StandardFolders.DataFolderVariable, folder);
-        int level = QualitySettings.GetQualityLevel();
-        try
+        using var window = new InProcessWindow("quality");
+        string shot = window.shot;
+        var world = World.Create(1);
+        World.Current = world;
+        Texture2D[] pictures = Places.Select(_ => Paint(first)).ToArray();
+        SceneManager.RegisterScene("Primeira", () => Build(pictures));
+        SceneManager.RegisterScene("Segunda", () => Build(inPlace ? pictures : Places.Select(_ => Paint(second)).ToArray()));
+        QualitySettings.SetQualityLevel(from);
+        var host = new DesktopHost(new DesktopOptions { width = Width, height = Height });
+        host.framePresented += (frame, _) =>
         {
-            string shot = Path.Combine(folder, "shot.png");
-            var world = World.Create(1);
-            World.Current = world;
-            Texture2D[] pictures = Places.Select(_ => Paint(first)).ToArray();
-            SceneManager.RegisterScene("Primeira", () => Build(pictures));
-            SceneManager.RegisterScene("Segunda", () => Build(inPlace ? pictures : Places.Select(_ => Paint(second)).ToArray()));
-            QualitySettings.SetQualityLevel(from);
-            var host = new DesktopHost(new DesktopOptions { width = Width, height = Height });
-            host.framePresented += (frame, _) =>
+            if (frame == 10)
             {
-                if (frame == 10)
-                {
-                    QualitySettings.SetQualityLevel(to);
-                    if (inPlace) foreach (var p in pictures) p.SetPixels(Pixels(second));
-                    SceneManager.LoadScene("Segunda");
-                }
-                if (frame == 20) ScreenCapture.CaptureScreenshot(shot);
-                if (frame == 22) Application.Quit();
-            };
-            Assert.Equal(0, host.Run(world, () => SceneManager.LoadScene("Primeira")));
-            return Picture.Load(shot);
-        }
-        finally
-        {
-            QualitySettings.SetQualityLevel(level);
-            Environment.SetEnvironmentVariable(StandardFolders.DataFolderVariable, previous);
-            Directory.Delete(folder, true);
-        }
+                QualitySettings.SetQualityLevel(to);
+                if (inPlace) foreach (var p in pictures) p.SetPixels(Pixels(second));
+                SceneManager.LoadScene("Segunda");
+            }
+            if (frame == 20) ScreenCapture.CaptureScreenshot(shot);
+            if (frame == 22) Application.Quit();
+        };
+        Assert.Equal(0, host.Run(world, () => SceneManager.LoadScene("Primeira")));
+        return Picture.Load(shot);
     }
 
     static void Build(Texture2D[] pictures)
@@ -146,7 +133,7 @@ public partial class PictureQualityTests
     }
 
     /// <summary>Gives the native window library the display the tests use, which it reads from the process's own environment.</summary>
-    static partial class NativeDisplay
+    internal static partial class NativeDisplay
     {
         [LibraryImport("libc", EntryPoint = "setenv", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
         private static partial int SetEnv(string name, string value, int overwrite);

@@ -15,9 +15,11 @@ internal sealed unsafe class GlExtras
     public const uint ColorAttachment0 = 0x8CE0, DepthStencilAttachment = 0x821A, Rgba8 = 0x8058, Depth24Stencil8 = 0x88F0;
     public const uint Texture2D = 0x0DE1, Rgba = 0x1908, UnsignedByte = 0x1401, TextureMaxLevel = 0x813D;
     public const uint FramebufferComplete = 0x8CD5, ColorBufferBit = 0x4000, Nearest = 0x2600, MaxSamples = 0x8D57;
+    const uint DepthBufferBit = 0x0100, StencilBufferBit = 0x0400;
 
     readonly delegate* unmanaged<uint, void> _enable, _disable;
     readonly delegate* unmanaged<void> _flush;
+    readonly delegate* unmanaged<uint, void> _clear;
     bool _multisample = true;
 
     public readonly delegate* unmanaged<int, uint*, void> genFramebuffers, deleteFramebuffers, genRenderbuffers, deleteRenderbuffers;
@@ -59,6 +61,7 @@ internal sealed unsafe class GlExtras
         _disable = (delegate* unmanaged<uint, void>)Find("glDisable");
         if (_enable == null || _disable == null) _enable = _disable = null;
         _flush = (delegate* unmanaged<void>)Find("glFlush");
+        _clear = (delegate* unmanaged<uint, void>)Find("glClear");
         genFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenFramebuffers");
         deleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
         genRenderbuffers = (delegate* unmanaged<int, uint*, void>)Find("glGenRenderbuffers");
@@ -98,5 +101,23 @@ internal sealed unsafe class GlExtras
         if (_flush == null) return;
         Rlgl.DrawRenderBatchActive();
         _flush();
+    }
+
+    /// <summary>
+    /// Clears depth, and colour when asked, to the values set with raylib. Stencil is cleared with depth although
+    /// nothing draws into it: the two share one buffer, and a software rasteriser fills it at memory speed only when
+    /// both are cleared, but reads and masks every sample to keep the stencil.
+    /// </summary>
+    public void Clear(bool color)
+    {
+        if (_clear == null)
+        {
+            if (!color) Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            if (!color) Rlgl.ColorMask(true, true, true, true);
+            return;
+        }
+        Rlgl.DrawRenderBatchActive();
+        _clear(DepthBufferBit | StencilBufferBit | (color ? ColorBufferBit : 0));
     }
 }

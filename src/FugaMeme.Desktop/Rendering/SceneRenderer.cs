@@ -55,7 +55,7 @@ internal sealed class SceneRenderer
         _atlas = new PictureAtlas(gl);
         _meshes = meshes;
         _programs = new LitPrograms(textures);
-        _sky = new SkyPass(textures);
+        _sky = new SkyPass(textures, gl);
         _texts = new WorldTextPass(fonts);
     }
 
@@ -71,7 +71,7 @@ internal sealed class SceneRenderer
         if (_cameras.Count == 0)
         {
             Rlgl.ClearColor(0, 0, 0, 255);
-            Rlgl.ClearScreenBuffers();
+            _gl.Clear(color: true);
         }
         foreach (var cam in _cameras) RenderCamera(system, cam, width, height);
         Restore2D();

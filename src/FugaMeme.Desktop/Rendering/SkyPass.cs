@@ -8,7 +8,7 @@ using Material = FugaMeme.Engine.Rendering.Material;
 namespace FugaMeme.Desktop.Rendering;
 
 /// <summary>The sky behind a camera's view: a gradient or a panorama, fading into the fog at the horizon, one full-screen triangle.</summary>
-internal sealed class SkyPass(TextureCache textures)
+internal sealed class SkyPass(TextureCache textures, GlExtras gl)
 {
     readonly GpuProgram _sky = CreateProgram();
     readonly PositionArray _triangle = new([-1, -1, 0, 3, -1, 0, -1, 3, 0], 3);
@@ -22,28 +22,26 @@ internal sealed class SkyPass(TextureCache textures)
         return program;
     }
 
-    /// <summary>Clears the view as the camera asks: nothing, depth only, or its colour and then the sky when it has one.</summary>
+    /// <summary>
+    /// Clears the view as the camera asks: nothing, depth only, or depth and its colour, or depth and then the sky
+    /// when it has one. The sky writes every pixel of the surface, so the colour is not cleared under it.
+    /// </summary>
     /// <returns>Whether the sky was drawn (one draw call).</returns>
     public bool Clear(Camera cam, RenderEnvironment env, RenderSystem system)
     {
         Rlgl.EnableDepthMask();
-        switch (cam.clearFlags)
+        if (cam.clearFlags == CameraClearFlags.Nothing) return false;
+        bool sky = cam.clearFlags == CameraClearFlags.Skybox && env.skybox != null;
+        bool color = cam.clearFlags != CameraClearFlags.Depth && !sky;
+        if (color)
         {
-            case CameraClearFlags.Nothing:
-                return false;
-            case CameraClearFlags.Depth:
-                Rlgl.ColorMask(false, false, false, false);
-                Rlgl.ClearScreenBuffers();
-                Rlgl.ColorMask(true, true, true, true);
-                return false;
-            default:
-                var bg = cam.backgroundColor;
-                Rlgl.ClearColor(Color.ToByte(bg.r), Color.ToByte(bg.g), Color.ToByte(bg.b), 255);
-                Rlgl.ClearScreenBuffers();
-                if (cam.clearFlags != CameraClearFlags.Skybox || env.skybox == null) return false;
-                Draw(cam, env, system);
-                return true;
+            var bg = cam.backgroundColor;
+            Rlgl.ClearColor(Color.ToByte(bg.r), Color.ToByte(bg.g), Color.ToByte(bg.b), 255);
         }
+        gl.Clear(color);
+        if (!sky) return false;
+        Draw(cam, env, system);
+        return true;
     }
 
     public void Draw(Camera cam, RenderEnvironment env, RenderSystem system)
