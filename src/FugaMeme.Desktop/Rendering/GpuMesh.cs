@@ -58,7 +58,7 @@ internal sealed class GpuMesh
                 if (indices.Length > 0)
                 {
                     if (shared == 0) shared = LoadVertices(vertices);
-                    chunks.Add(MakeChunk(shared, Narrow(indices, vertices.Length), ownsVbo: false, null));
+                    chunks.Add(MakeChunk(vertices, shared, Narrow(indices, vertices.Length), ownsVbo: false, null));
                 }
             }
             else AddChunks(chunks, vertices, indices, null);
@@ -73,14 +73,14 @@ internal sealed class GpuMesh
         if (indices.Length == 0) return;
         if (vertices.Length <= MaxChunkVertices)
         {
-            chunks.Add(MakeChunk(LoadVertices(vertices), Narrow(indices, vertices.Length), ownsVbo: true, bounds));
+            chunks.Add(MakeChunk(vertices, LoadVertices(vertices), Narrow(indices, vertices.Length), ownsVbo: true, bounds));
             return;
         }
         foreach (var (local, idx) in Split(indices))
         {
             var part = new GpuVertex[local.Count];
             for (int i = 0; i < part.Length; i++) part[i] = vertices[local[i]];
-            chunks.Add(MakeChunk(LoadVertices(part), idx, ownsVbo: true, bounds));
+            chunks.Add(MakeChunk(part, LoadVertices(part), idx, ownsVbo: true, bounds));
         }
     }
 
@@ -150,7 +150,18 @@ internal sealed class GpuMesh
         fixed (GpuVertex* p = vertices) return Rlgl.LoadVertexBuffer(p, vertices.Length * GpuVertex.Stride, false);
     }
 
-    static unsafe GpuChunk MakeChunk(uint vbo, ushort[] indices, bool ownsVbo, Bounds? bounds)
+    /// <summary>Whether each triangle's three corners have the same normal, as on a box or a wall.</summary>
+    static bool Faceted(GpuVertex[] vertices, ushort[] indices)
+    {
+        for (int t = 0; t + 2 < indices.Length; t += 3)
+        {
+            var n = vertices[indices[t]].normal;
+            if (vertices[indices[t + 1]].normal != n || vertices[indices[t + 2]].normal != n) return false;
+        }
+        return true;
+    }
+
+    static unsafe GpuChunk MakeChunk(GpuVertex[] vertices, uint vbo, ushort[] indices, bool ownsVbo, Bounds? bounds)
     {
         uint vao = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vao);
@@ -163,7 +174,7 @@ internal sealed class GpuMesh
         fixed (ushort* p = indices) ebo = Rlgl.LoadVertexBufferElement(p, indices.Length * sizeof(ushort), false);
         Rlgl.DisableVertexArray();
         Rlgl.DisableVertexBuffer();
-        return new GpuChunk(vao, vbo, ebo, indices.Length, ownsVbo, bounds) { id = ++_nextChunkId };
+        return new GpuChunk(vao, vbo, ebo, indices.Length, ownsVbo, bounds, Faceted(vertices, indices)) { id = ++_nextChunkId };
 
         static void Attribute(uint slot, int size, int offset, int type, bool normalized)
         {

@@ -10,7 +10,9 @@ namespace FugaMeme.Desktop.Rendering;
 /// The lit program in the variants draws need, built as first asked for, and the binding of a material to one.
 /// A software rasteriser runs both sides of every branch of a fragment shader, so whether the material is lit or
 /// alpha-tested, how many point lights reach the draw and the scene's fog mode are compiled in rather than tested
-/// per fragment. Each variant gets the view's uniforms the first time it is used in a camera's pass.
+/// per fragment. A lit draw that no point light reaches, on a surface whose triangles each have one normal and whose
+/// back or front faces are culled, takes its sun and ambient from the vertex stage: the same sum, once a triangle.
+/// Each variant gets the view's uniforms the first time it is used in a camera's pass.
 /// </summary>
 internal sealed class LitPrograms(TextureCache textures)
 {
@@ -37,12 +39,13 @@ internal sealed class LitPrograms(TextureCache textures)
     /// <param name="lit">Whether the material takes the sun, the ambient and the point lights.</param>
     /// <param name="alphaTest">Whether pixels under the material's alpha cut-off are discarded.</param>
     /// <param name="lights">How many point lights the draw gets (none when the material is unlit).</param>
-    GpuProgram Use(bool flat, bool lit, bool alphaTest, int lights)
+    /// <param name="vertexLight">Whether the sun and ambient are summed per vertex (a lit draw without point lights).</param>
+    GpuProgram Use(bool flat, bool lit, bool alphaTest, int lights, bool vertexLight)
     {
-        int key = (flat ? 1 : 0) | (lit ? 2 : 0) | (alphaTest ? 4 : 0) | _fogMode << 3 | lights << 5;
+        int key = (flat ? 1 : 0) | (lit ? 2 : 0) | (alphaTest ? 4 : 0) | _fogMode << 3 | lights << 5 | (vertexLight ? 1 << 8 : 0);
         if (!_variants.TryGetValue(key, out var program))
         {
-            string[] defines = [$"LIT {Bit(lit)}", $"ALPHA_TEST {Bit(alphaTest)}", $"POINT_LIGHTS {lights}", $"FOG_MODE {_fogMode}"];
+            string[] defines = [$"LIT {Bit(lit)}", $"ALPHA_TEST {Bit(alphaTest)}", $"POINT_LIGHTS {lights}", $"FOG_MODE {_fogMode}", $"VERTEX_LIGHT {Bit(vertexLight)}"];
             program = new GpuProgram("lit.vert", "lit.frag", flat ? [.. defines, "FLAT_SURFACE"] : defines);
             program.Use();
             program.Set("texture0", 0);
@@ -81,8 +84,9 @@ internal sealed class LitPrograms(TextureCache textures)
     /// <param name="lights">How many point lights reach the draw.</param>
     /// <param name="solid">Cores drawn ahead of their queue: no blending, depth written.</param>
     /// <param name="page">An atlas page to draw from instead of the main texture, the coordinates already in it.</param>
+    /// <param name="faceted">The three corners of each of the drawn triangles share one normal.</param>
     /// <returns>The program in use.</returns>
-    public GpuProgram Apply(Material m, SurfacePart part, bool mirrored, int lights, bool solid = false, uint page = 0)
+    public GpuProgram Apply(Material m, SurfacePart part, bool mirrored, int lights, bool solid = false, uint page = 0, bool faceted = false)
     {
         // Blend changes flush raylib's own batch, which may switch programs: set them before the uniforms.
         if (m.blends && !solid)
@@ -92,7 +96,11 @@ internal sealed class LitPrograms(TextureCache textures)
             Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
         }
         else Rlgl.DisableColorBlend();
-        var program = Use(part != SurfacePart.Whole, m.shader.lit, m.alphaTest, m.shader.lit ? lights : 0);
+        bool flat = part != SurfacePart.Whole;
+        // Culling leaves fragments of one facing only, so the vertex stage knows which way the normal points.
+        bool vertexLight = m.shader.lit && lights == 0 && m.cull != FugaMeme.Engine.Rendering.CullMode.Off && (flat || faceted);
+        var program = Use(flat, m.shader.lit, m.alphaTest, m.shader.lit ? lights : 0, vertexLight);
+        if (vertexLight) program.Set("lightFacing", m.cull == FugaMeme.Engine.Rendering.CullMode.Front ? -1f : 1f);
         program.Set("baseColor", new Vector4(m.color.r, m.color.g, m.color.b, m.color.a));
         program.Set("emission", m.emissive ? Rgb(m.emission) : Vector3.Zero);
         program.Set("alphaCutoff", m.alphaCutoff);

@@ -324,7 +324,7 @@ internal sealed class SceneRenderer
             for (int i = from + 1; i < to; i++) area.Encapsulate(items[i].bounds);
             lights = _lights.Reaching(area);
         }
-        var program = _programs.Apply(head.material, head.part, head.mirrored, BitOperations.PopCount((uint)lights), solid);
+        var program = _programs.Apply(head.material, head.part, head.mirrored, BitOperations.PopCount((uint)lights), solid, faceted: head.chunk.faceted);
         _lights.Apply(program, lights);
         program.Set("depthRank", TransparentQueue.PartRank(head));
         program.Set("depthStep", head.rank > 0 ? DepthStep : 0f);

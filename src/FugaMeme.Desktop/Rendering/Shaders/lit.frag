@@ -1,5 +1,6 @@
 #version 330
-// Built in variants (see LitPrograms): LIT 0 or 1, POINT_LIGHTS 0 to 4, ALPHA_TEST 0 or 1, FOG_MODE as in fog.glsl.
+// Built in variants (see LitPrograms): LIT 0 or 1, POINT_LIGHTS 0 to 4, ALPHA_TEST 0 or 1, FOG_MODE as in fog.glsl,
+// VERTEX_LIGHT 0 or 1 (the light comes from the vertex stage, see lit.vert).
 // A software rasteriser runs both sides of every branch, so what a draw does not use is compiled out.
 #include "surface.glsl"
 
@@ -9,6 +10,9 @@ in vec2 fragTexCoord;
 SURFACE in vec3 fragNormal;
 SURFACE in vec4 fragColor;
 flat in float fragMirror;
+#if VERTEX_LIGHT
+flat in vec3 fragLight;
+#endif
 
 uniform sampler2D texture0;
 uniform vec4 baseColor;
@@ -16,14 +20,12 @@ uniform vec3 emission;
 uniform float alphaCutoff;
 uniform int premultiply;
 
-uniform vec3 sunDirection; // the way the light travels
-uniform vec3 sunColor;
-uniform vec3 ambientColor;
 #if POINT_LIGHTS > 0
 uniform vec4 pointPositionRange[POINT_LIGHTS];
 uniform vec3 pointColor[POINT_LIGHTS];
 #endif
 
+#include "light.glsl"
 #include "fog.glsl"
 
 out vec4 finalColor;
@@ -35,15 +37,16 @@ void main()
     if (albedo.a < alphaCutoff) discard;
 #endif
     vec3 rgb = albedo.rgb;
-#if LIT
+#if VERTEX_LIGHT
+    rgb *= fragLight;
+#elif LIT
     {
         vec3 n = normalize(fragNormal);
         // The view is mirrored into OpenGL's handedness, so the engine's front faces are OpenGL's back faces,
         // unless the object's own transform mirrors them back.
         bool front = gl_FrontFacing == (fragMirror < 0.0);
         if (!front) n = -n;
-        vec3 light = ambientColor * (0.85 + 0.15 * n.y);
-        light += sunColor * max(dot(n, -sunDirection), 0.0);
+        vec3 light = sunAndAmbient(n);
 #if POINT_LIGHTS > 0
         for (int i = 0; i < POINT_LIGHTS; i++)
         {

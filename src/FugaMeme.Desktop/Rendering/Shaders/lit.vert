@@ -21,6 +21,14 @@ SURFACE out vec3 fragNormal;
 SURFACE out vec4 fragColor;
 flat out float fragMirror; // -1 when the transform flips handedness
 
+#if VERTEX_LIGHT
+// A surface whose triangles each have one normal, out of every point light's reach, is lit the same all over a
+// triangle: once here instead of at each of its fragments.
+#include "light.glsl"
+uniform float lightFacing; // -1 when only the engine's back faces are drawn, whose normal is turned round
+flat out vec3 fragLight;
+#endif
+
 void main()
 {
     vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
@@ -30,6 +38,9 @@ void main()
     fragPosition = world.xyz;
     fragMirror = determinant(m) < 0.0 ? -1.0 : 1.0;
     fragNormal = cof * vertexNormal * fragMirror;
+#if VERTEX_LIGHT
+    fragLight = sunAndAmbient(normalize(fragNormal) * lightFacing);
+#endif
     vec2 uv = vertexTexCoord * uvTransform.xy + uvTransform.zw;
     // Texture rows are stored top first while v runs bottom to top.
     fragTexCoord = vec2(uv.x, 1.0 - uv.y);
