@@ -37,8 +37,8 @@ public sealed class LaunchOptions
           --scene NAME        start in that scene (the first scene of the game otherwise)
           --windowed WxH      open a window of that size, e.g. 1600x900 (default 1280x720, resizable)
           --fullscreen        fill the screen
-          --server HOST:PORT  play online on that server (also FUGAMEME_SERVER); without it the game
-                              serves its own rooms, on this machine only
+          --server HOST:PORT  the server online play will use (also FUGAMEME_SERVER); without it the
+                              game's own, on this machine only (online matches come in a later version)
           --lan               open the game's own server to the local network (UDP 5055, TCP 5056)
           --help              show this text
 
