@@ -119,7 +119,7 @@ internal sealed class PairedColliders
                 last = partner;
             }
             // Only a partner whose layer ignores some layer needs each collider's object read.
-            if (ignoresSome && (_ignoredLayers[partnerLayer] & (1u << e.collider.gameObject.layer)) != 0)
+            if (ignoresSome && PhysicsWorld.Ignores(_ignoredLayers, partnerLayer, e.collider.gameObject.layer))
             {
                 Touch(ref e, partner, false);
                 continue;

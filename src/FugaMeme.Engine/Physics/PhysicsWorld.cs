@@ -85,7 +85,13 @@ public sealed class PhysicsWorld : IWorldSystem
         return Ignores(layer1, layer2);
     }
 
-    internal bool Ignores(int layer1, int layer2) => (_ignoredLayers[layer1 & 31] & (1u << layer2)) != 0;
+    internal bool Ignores(int layer1, int layer2) => Ignores(_ignoredLayers, layer1, layer2);
+
+    /// <summary>Whether <paramref name="table"/> (a bit per layer pair, as this world keeps it) has the pair ignore each other.</summary>
+    /// <param name="table">The ignored layers of each layer.</param>
+    /// <param name="layer1">One layer.</param>
+    /// <param name="layer2">The other.</param>
+    internal static bool Ignores(uint[] table, int layer1, int layer2) => (table[layer1 & 31] & (1u << layer2)) != 0;
 
     static void CheckLayer(int layer)
     {
@@ -156,6 +162,7 @@ public sealed class PhysicsWorld : IWorldSystem
         if (c.listIndex < 0) return;
         c.gameObject.activeChanged -= c.ActivationChanged;
         if (c.body != null) Unbind(c);
+        // Leaving the pairing hands the collider its own move listener back, so it must come before the removal.
         _paired.Leave(c);
         c.transform.RemoveChangeListener(c.TransformMoved);
         SwapRemove(_colliders, c.listIndex, static (x, i) => x.listIndex = i);

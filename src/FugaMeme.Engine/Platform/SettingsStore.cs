@@ -40,7 +40,7 @@ public sealed class SettingsStore
     internal Action<Stream, byte[]> writeTemp = static (stream, bytes) => stream.Write(bytes);
 
     /// <summary>Opens (or starts) the store kept in <paramref name="folder"/>; null keeps it in memory only.</summary>
-    public SettingsStore(string? folder, TimeProvider? clock = null) : this(folder, clock, File.ReadAllBytes) { }
+    public SettingsStore(string? folder, TimeProvider? clock = null) : this(folder, clock, ReadIfSized) { }
 
     /// <summary>As above, reading the files through <paramref name="readFile"/>; tests make a file fail to read.</summary>
     internal SettingsStore(string? folder, TimeProvider? clock, Func<string, byte[]> readFile)
@@ -171,7 +171,7 @@ public sealed class SettingsStore
             try
             {
                 if (!File.Exists(path)) continue;
-                bytes = HasBytes(path) ? _readFile(path) : [];
+                bytes = _readFile(path);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
@@ -215,6 +215,8 @@ public sealed class SettingsStore
         if (info.LinkTarget != null) info = info.ResolveLinkTarget(returnFinalTarget: true) ?? info;
         return info is FileInfo { Length: > 0 };
     }
+
+    static byte[] ReadIfSized(string path) => HasBytes(path) ? File.ReadAllBytes(path) : [];
 
     void SetAside(string path, string problem)
     {

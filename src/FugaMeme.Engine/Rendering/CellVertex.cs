@@ -29,7 +29,8 @@ internal struct CellVertex
         return new CellVertex
         {
             position = p,
-            normal = Vector3.Lerp(low.normal, high.normal, t),
+            // Kept bit for bit on a flat face, whose triangles the renderer then lights once each.
+            normal = low.normal == high.normal ? low.normal : Vector3.Lerp(low.normal, high.normal, t),
             uv = Vector2.Lerp(low.uv, high.uv, t),
             color = Color.Lerp(low.color, high.color, t),
         };
