@@ -27,8 +27,8 @@ public sealed class DesktopHost(DesktopOptions options)
     /// is on screen (before the first scene is built).</summary>
     public event Action<string>? milestone;
 
-    /// <summary>Textures, meshes and font sizes put on the GPU so far, re-uploads included; a frame that raised it
-    /// drew something for the first time.</summary>
+    /// <summary>Textures, meshes, atlas pictures, world texts and font sizes put on the GPU so far, re-uploads
+    /// included; a frame that raised it drew something for the first time.</summary>
     public int gpuLoads { get; private set; }
 
     /// <summary>While set, frames draw this instead of the world, which does not tick (benchmarks' reference).</summary>
@@ -105,7 +105,7 @@ public sealed class DesktopHost(DesktopOptions options)
                 double work = System.Diagnostics.Stopwatch.GetElapsedTime(began).TotalSeconds;
                 Raylib.EndDrawing();
                 audio.Update(world);
-                gpuLoads = meshes.uploads + textures.uploads + fonts.loaded;
+                gpuLoads = meshes.uploads + textures.uploads + scene.uploads + fonts.loaded;
                 framePresented?.Invoke(frame, work);
                 meshes.EndFrame();
                 textures.EndFrame();

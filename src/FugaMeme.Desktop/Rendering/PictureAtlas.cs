@@ -99,8 +99,12 @@ internal sealed unsafe class PictureAtlas(GlExtras gl)
         return fresh;
     }
 
+    /// <summary>Pictures copied into pages so far.</summary>
+    public int uploads { get; private set; }
+
     void Copy(Page page, int slot, Texture2D picture)
     {
+        uploads++;
         var src = MemoryMarshal.Cast<byte, uint>(picture.pixels);
         int w = picture.width, h = picture.height;
         var tile = new uint[Pitch * Pitch];

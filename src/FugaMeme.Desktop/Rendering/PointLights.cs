@@ -16,6 +16,9 @@ internal sealed class PointLights
     readonly Dictionary<GpuProgram, int> _set = new(ReferenceEqualityComparer.Instance);
     int _count;
 
+    /// <summary>Whether the view has any point light for draws to take.</summary>
+    public bool any => _count > 0;
+
     public void Choose(RenderSystem system, Vector3 camPos)
     {
         _count = 0;

@@ -46,6 +46,9 @@ internal sealed class SceneRenderer
     /// <summary>The instance holding an identity matrix.</summary>
     int _identity;
 
+    /// <summary>Pictures copied into the atlas and world texts drawn into textures so far.</summary>
+    public int uploads => _atlas.uploads + _texts.uploads;
+
     public int drawCalls { get; private set; }
     public int drawnObjects { get; private set; }
 
@@ -318,7 +321,7 @@ internal sealed class SceneRenderer
         // transparent texels; one sample per pixel lets a software rasteriser skip what the cores hide.
         _gl.Multisample(head.part == SurfacePart.Whole);
         int lights = 0;
-        if (head.material.shader.lit)
+        if (head.material.shader.lit && _lights.any)
         {
             var area = head.bounds;
             for (int i = from + 1; i < to; i++) area.Encapsulate(items[i].bounds);

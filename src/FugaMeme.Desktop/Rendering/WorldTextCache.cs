@@ -24,11 +24,18 @@ internal sealed class WorldTextCache(FontLibrary fonts)
     uint _framebuffer;
     int _frame;
 
+    /// <summary>Texts drawn into textures so far.</summary>
+    public int uploads { get; private set; }
+
     /// <summary>The texture of <paramref name="text"/> drawn <paramref name="size"/> pixels a line; draws it when missing.</summary>
     public BakedText Get(string text, int size, bool bold, bool outline, TextAlignment alignment)
     {
         var key = (text, size, bold, outline, alignment);
-        if (!_baked.TryGetValue(key, out var baked)) _baked[key] = baked = Bake(text, size, bold, outline, alignment);
+        if (!_baked.TryGetValue(key, out var baked))
+        {
+            _baked[key] = baked = Bake(text, size, bold, outline, alignment);
+            uploads++;
+        }
         baked.lastUsedFrame = _frame;
         return baked;
     }

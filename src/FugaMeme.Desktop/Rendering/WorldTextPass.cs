@@ -102,6 +102,9 @@ internal sealed class WorldTextPass
     }
 
     /// <summary>Draws one outlined text into a texture of the larger size, as the first shown would be.</summary>
+    /// <summary>Texts drawn into textures so far.</summary>
+    public int uploads => _cache.uploads;
+
     public void Prewarm() => _cache.Get("?", LargeSize, bold: true, outline: true, TextAlignment.Center);
 
     public void EndFrame() => _cache.EndFrame();
