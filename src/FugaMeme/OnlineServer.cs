@@ -79,6 +79,8 @@ public sealed class OnlineServer : IServerEndpoint, IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        // A start under way finishes first, so the server it brings up is stopped too, before the data folder goes.
+        await _starting.WaitAsync().ConfigureAwait(false);
         if (_embedded != null) await _embedded.StopAsync("the game closed").ConfigureAwait(false);
         // The console log writes from a queue of its own: disposing it writes out the server's last lines.
         _loggers?.Dispose();
