@@ -37,7 +37,6 @@ public sealed class CicloDiaNoite : Behaviour
 
     /// <summary>The local character's avatar, or null while none plays; set by the map scene, which knows the character.</summary>
     public Func<GameObject?> avatarLocal = static () => null;
-    GameObject? _lidoDe;
     IPersonagemLocal? _personagem;
 
     protected override void Awake()
@@ -60,15 +59,11 @@ public sealed class CicloDiaNoite : Behaviour
     public void IniciarCodigo()
     {
         objPlayer = avatarLocal();
+        _personagem = objPlayer?.GetComponent<IPersonagemLocal>();
     }
 
     protected override void Update()
     {
-        if (!ReferenceEquals(objPlayer, _lidoDe))
-        {
-            _lidoDe = objPlayer;
-            _personagem = objPlayer?.GetComponent<IPersonagemLocal>();
-        }
         // An avatar without a controller holds the clock as a frozen one does.
         if (objPlayer != null && _personagem is { tempoParado: false } && HorarioSelecionado == 0) carregarCeuAtual();
     }
